@@ -1,0 +1,14 @@
+namespace Shoreward.Content;
+
+/// <summary>Everything in a content folder, loaded and checked.</summary>
+public sealed class ShippedContent
+{
+    public ShippedContent(ContentFolder folder)
+    {
+        Folder = folder;
+        SvgSprites.Register(Catalog, folder);
+    }
+
+    public ContentFolder Folder { get; }
+    public AssetCatalog Catalog { get; } = new();
+}

@@ -1,0 +1,53 @@
+namespace Shoreward.Engine;
+
+/// <summary>One run of the engine: its host and the order of a frame. One run exists at a time.</summary>
+public static class Runtime
+{
+    private static IHost? _host;
+    private static MainLoopContext _context = new();
+    private static SynchronizationContext? _outerContext;
+
+    public static IHost Host => _host ?? throw new InvalidOperationException("The engine is not running.");
+
+    /// <summary>Raised once by <see cref="Stop"/>, while the game is still whole.</summary>
+    public static event Action? Stopping;
+
+    public static void Start(IHost host)
+    {
+        _host = host;
+        _context = new MainLoopContext();
+        _outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Stopping = null;
+        Statics.Reset();
+    }
+
+    /// <summary>Runs one frame, all but its drawing.</summary>
+    public static void Step(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        Input.BeginFrame();
+        SceneGraph.RunFirstFrameHooks();
+        SceneGraph.RunFrameHooks();
+        Routine.StepAll();
+        Tweens.Step();
+        Wait.Step();
+        _context.RunPosted();
+        SceneGraph.RunAfterFrameHooks();
+        SceneGraph.FinishDestruction();
+    }
+
+    public static void Stop()
+    {
+        try
+        {
+            Stopping?.Invoke();
+        }
+        finally
+        {
+            Stopping = null;
+            SynchronizationContext.SetSynchronizationContext(_outerContext);
+            _host = null;
+        }
+    }
+}

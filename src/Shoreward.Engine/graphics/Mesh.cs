@@ -1,0 +1,15 @@
+namespace Shoreward.Engine;
+
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+
+/// <summary>
+/// Flat-shaded triangles, three vertices each, clockwise as seen from outside. A mesh never changes, so make it once
+/// and share it.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public int TriangleCount => vertices.Length / 3;
+    public Bounds Bounds { get; } =
+        vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}

@@ -1,0 +1,2 @@
+global using Shoreward.Content;
+global using Shoreward.Game;
