@@ -17,10 +17,24 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     /// <summary>Copies the colours over the whole of another surface, and leaves that one bound.</summary>
     public void CopyTo(GL gl, Surface other)
     {
-        var filter = Width == other.Width && Height == other.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var filter =
+            Width == other.Width && Height == other.Height
+                ? BlitFramebufferFilter.Nearest
+                : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
         other.Bind(gl);
     }
 

@@ -16,7 +16,17 @@ public sealed unsafe class Texture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         fixed (byte* first = pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         SetRepeating(false);
@@ -33,7 +43,17 @@ public sealed unsafe class Texture : IDisposable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         Bind();
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
     }
 
     /// <summary>Chooses between tiling and stretching the edge for coordinates outside 0..1.</summary>
@@ -46,5 +66,6 @@ public sealed unsafe class Texture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -35,7 +35,14 @@ public sealed unsafe class VertexArray<TVertex> : IDisposable
         {
             var (count, type, bytes) = fields[i];
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)i,
+                count,
+                type,
+                type != VertexAttribPointerType.Float,
+                (uint)sizeof(TVertex),
+                (void*)offset
+            );
             offset += bytes;
         }
     }
@@ -46,7 +53,11 @@ public sealed unsafe class VertexArray<TVertex> : IDisposable
     public void SetVertices(ReadOnlySpan<TVertex> vertices, bool everyFrame)
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        _gl.BufferData(
+            BufferTargetARB.ArrayBuffer,
+            vertices,
+            everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw
+        );
     }
 
     public void SetIndices(ReadOnlySpan<int> indices)
@@ -74,14 +85,25 @@ public sealed unsafe class VertexArray<TVertex> : IDisposable
     public void DrawQuads(int first, int count)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedInt, (void*)(first * 6 * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count * 6,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * 6 * sizeof(int))
+        );
     }
 
     /// <summary>Draws all the triangles, once for each instance.</summary>
     public void Draw(int instances = 1)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)IndexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)instances
+        );
     }
 
     public void Dispose()

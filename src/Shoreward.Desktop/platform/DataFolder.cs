@@ -10,7 +10,10 @@ internal static class DataFolder
         var folder = Environment.GetEnvironmentVariable("SHOREWARD_DATA");
         if (string.IsNullOrWhiteSpace(folder))
         {
-            var user = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            var user = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            );
             folder = Path.Combine(user, "Shoreward");
         }
 
@@ -20,7 +23,9 @@ internal static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Shoreward cannot keep its saves in {folder}; set SHOREWARD_DATA to a folder that it may write to.");
+            throw new StartupException(
+                $"Shoreward cannot keep its saves in {folder}; set SHOREWARD_DATA to a folder that it may write to."
+            );
         }
     }
 }

@@ -77,7 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Abandon(NoDisplay);
 
-        var window = new GameWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = new GameWindow(
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
         SDL_SetWindowMinimumSize(window._window, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -98,7 +100,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Sets the icon from RGBA pixels with straight alpha.</summary>
     public void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -1,6 +1,7 @@
 namespace Shoreward.Engine;
 
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+/// <summary>A corner of a triangle. It follows one bone of its renderer's <see cref="IPose"/>, if there is a pose.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, byte Bone = 0);
 
 /// <summary>
 /// Flat-shaded triangles, three vertices each, clockwise as seen from outside. A mesh never changes, so make it once

@@ -32,6 +32,9 @@ public sealed class MeshRenderer : Renderer
     public required Mesh Mesh { get; set; }
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Moves the mesh's rigid pieces. With none, the mesh is drawn as it was built.</summary>
+    public IPose? Pose { get; set; }
+
     public Bounds Bounds => Mesh.Bounds.Transformed(Transform.Matrix);
 }
 
