@@ -1,0 +1,114 @@
+namespace Shoreward.Engine;
+
+/// <summary>A shape that casts hit and bodies meet, on its object's layer.</summary>
+public abstract class Collider : SceneComponent, ITransformWatcher
+{
+    private bool _isStale = true;
+    private bool _isLive;
+    private bool _isTrigger;
+
+    /// <summary>A trigger reports contacts and stops casts, but bodies pass through it.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set => Reshape(ref _isTrigger, value);
+    }
+
+    /// <summary>The upright box round the shape, in the world.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            EnsurePlaced();
+            return new Bounds(Extent.Center, Extent.Size);
+        }
+    }
+
+    /// <summary>The body on this object or above it, if any.</summary>
+    internal RigidBody? Body { get; private set; }
+
+    internal Extent Extent { get; private set; }
+
+    /// <summary>The index's notes on this collider.</summary>
+    internal ColliderIndex.Entry Entry;
+
+    /// <summary>The point of the shape nearest to a point; a point inside is its own nearest.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        EnsurePlaced();
+        return Closest(point);
+    }
+
+    void ITransformWatcher.OnMoved() => MarkStale();
+
+    internal void EnsurePlaced()
+    {
+        // Nobody tells a switched-off collider that it has moved.
+        if (_isStale || !_isLive)
+            Extent = Place(Transform.LocalToWorld);
+        _isStale = false;
+    }
+
+    /// <summary>Shortens the probe to where it meets this shape, if it does.</summary>
+    internal abstract bool Stop(ref Probe probe);
+
+    /// <summary>The way and the distance by which a ball must move to be free of this shape.</summary>
+    internal virtual bool Expel(Vector3 center, float radius, out Vector3 normal, out float depth) =>
+        ExpelFrom(Closest(center), center, radius, out normal, out depth);
+
+    /// <summary>The shape as a row of equal balls, which is how a body moves it.</summary>
+    internal virtual (Vector3 Low, Vector3 High, float Radius) AsBalls()
+    {
+        var size = Extent.Size;
+        return (Extent.Center, Extent.Center, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+    }
+
+    internal void FindBody()
+    {
+        Body = null;
+        for (var holder = Transform; holder is not null && Body is null; holder = holder.Parent)
+            Body = holder.GetComponent<RigidBody>();
+        Body?.Adopt(this);
+        MarkStale();
+    }
+
+    protected override void OnEnabled()
+    {
+        _isLive = true;
+        Transform.Watch(this);
+        FindBody();
+    }
+
+    protected override void OnDisabled()
+    {
+        _isLive = false;
+        Transform.Unwatch(this);
+        Physics.Colliders.Remove(this);
+    }
+
+    /// <summary>Works out the shape in the world, and gives the box round it.</summary>
+    private protected abstract Extent Place(in Matrix4x4 toWorld);
+
+    private protected abstract Vector3 Closest(Vector3 point);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        setting = value;
+        MarkStale();
+    }
+
+    private protected static bool ExpelFrom(Vector3 surface, Vector3 center, float radius, out Vector3 normal, out float depth)
+    {
+        var distance = Vector3.Distance(center, surface);
+        normal = distance > 1e-6f ? (center - surface) / distance : Vector3.UnitY;
+        depth = radius - distance;
+        return depth > 0;
+    }
+
+    private void MarkStale()
+    {
+        _isStale = true;
+        if (_isLive)
+            Physics.Colliders.Refile(this);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Shoreward.Engine;
+
+/// <summary>
+/// Finds the colliders near a place. Each is filed in the one cell that holds its centre, on the finest grid whose
+/// cells are as wide as it is. Only colliders that have moved are filed anew, and only when somebody asks.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>A collider that goes farther than this between two sweeps was put there, and passed through nothing.</summary>
+    private const float LongestDrift = 2;
+
+    /// <summary>For figures; for tiles, houses and boats; and for the land and the sea.</summary>
+    private readonly Grid[] _grids = [new(cellSize: 2, wrap: 64), new(cellSize: 12, wrap: 16), new(float.PositiveInfinity, wrap: 1)];
+
+    private readonly List<Collider> _waiting = [];
+    private int _sweep = 1;
+
+    /// <summary>The farthest that any collider has moved since the last sweep.</summary>
+    public float LargestDrift { get; private set; }
+
+    public void Refile(Collider collider)
+    {
+        collider.Entry.IsWanted = true;
+        if (collider.Entry.IsWaiting)
+            return;
+        collider.Entry.IsWaiting = true;
+        _waiting.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        collider.Entry.IsWanted = false;
+        Unfile(collider);
+    }
+
+    /// <summary>Lists the colliders on the given layers whose boxes overlap a box.</summary>
+    public void Collect(in Extent extent, int mask, List<Collider> found)
+    {
+        if (_waiting.Count > 0)
+            CatchUp();
+        found.Clear();
+        foreach (var grid in _grids)
+            grid.Collect(extent, mask, found);
+    }
+
+    /// <summary>How a collider has moved since the last sweep.</summary>
+    public Vector3 DriftOf(Collider collider) => collider.Entry.Sweep == _sweep ? collider.Entry.Drift : default;
+
+    public void EndSweep() => (_sweep, LargestDrift) = (_sweep + 1, 0);
+
+    public void CatchUp()
+    {
+        foreach (var collider in _waiting)
+        {
+            collider.Entry.IsWaiting = false;
+
+            // A missile's trigger feels its way through the world, but is in nobody's way.
+            if (collider.Entry.IsWanted && !(collider.IsTrigger && collider.Body is not null))
+                File(collider);
+            else
+                Unfile(collider);
+        }
+        _waiting.Clear();
+    }
+
+    private void File(Collider collider)
+    {
+        collider.EnsurePlaced();
+        ref var entry = ref collider.Entry;
+        var center = collider.Extent.Center;
+        var drift = DriftOf(collider) + center - entry.Center;
+        var driftLength = drift.Length();
+        if (entry.Cell is null || driftLength > LongestDrift)
+            (drift, driftLength) = (default, 0);
+        (entry.Center, entry.Drift, entry.Sweep) = (center, drift, _sweep);
+        LargestDrift = MathF.Max(LargestDrift, driftLength);
+
+        var size = collider.Extent.Size;
+        var level = 0;
+        while (MathF.Max(size.X, size.Z) > _grids[level].CellSize)
+            level++;
+        var cell = _grids[level].CellAt(center);
+        if (cell == entry.Cell)
+            return;
+        Unfile(collider);
+        (entry.Cell, entry.Next, cell.First) = (cell, cell.First, collider);
+    }
+
+    private static void Unfile(Collider collider)
+    {
+        if (collider.Entry.Cell is not { } cell)
+            return;
+        ref var link = ref cell.First;
+        while (link != collider)
+            link = ref link!.Entry.Next;
+        link = collider.Entry.Next;
+        (collider.Entry.Cell, collider.Entry.Next) = (null, null);
+    }
+
+    internal struct Entry
+    {
+        public Cell? Cell;
+        public Collider? Next;
+        public bool IsWanted;
+        public bool IsWaiting;
+        public Vector3 Center;
+        public Vector3 Drift;
+        public int Sweep;
+    }
+
+    internal sealed class Cell
+    {
+        public Collider? First;
+    }
+
+    /// <summary>Cells on the ground plan. They repeat after <paramref name="wrap"/>, so the grid has no bounds.</summary>
+    private sealed class Grid(float cellSize, int wrap)
+    {
+        private readonly Cell[] _cells = [.. Enumerable.Range(0, wrap * wrap).Select(_ => new Cell())];
+
+        public float CellSize => cellSize;
+
+        public Cell CellAt(Vector3 point) => CellAt(Step(point.X, 0), Step(point.Z, 0));
+
+        public void Collect(in Extent extent, int mask, List<Collider> found)
+        {
+            // A collider sticks out of its cell by half a cell at most.
+            var (minX, minZ) = (Step(extent.Min.X, -0.5f), Step(extent.Min.Z, -0.5f));
+            var maxX = Math.Min(Step(extent.Max.X, 0.5f), minX + wrap - 1);
+            var maxZ = Math.Min(Step(extent.Max.Z, 0.5f), minZ + wrap - 1);
+            for (var z = minZ; z <= maxZ; z++)
+            for (var x = minX; x <= maxX; x++)
+            {
+                for (var collider = CellAt(x, z).First; collider is not null; collider = collider.Entry.Next)
+                {
+                    if ((mask >> collider.SceneObject.Layer & 1) != 0 && collider.Extent.Overlaps(extent))
+                        found.Add(collider);
+                }
+            }
+        }
+
+        private int Step(float coordinate, float shift) => (int)MathF.Floor(coordinate / cellSize + shift);
+
+        private Cell CellAt(int x, int z) => _cells[(z & (wrap - 1)) * wrap + (x & (wrap - 1))];
+    }
+}

@@ -1,0 +1,58 @@
+namespace Shoreward.Engine;
+
+/// <summary>Casts rays and spheres against the colliders, and moves the bodies among them.</summary>
+public static class Physics
+{
+    private const float LongestReach = 100_000;
+
+    private static readonly List<Collider> Candidates = [];
+
+    static Physics() =>
+        Statics.OnReset(() =>
+        {
+            (Colliders, Bodies, Sweeper) = (new ColliderIndex(), [], new ContactSweeper());
+            Candidates.Clear();
+        });
+
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
+    internal static ColliderIndex Colliders { get; private set; } = new();
+
+    internal static List<RigidBody> Bodies { get; private set; } = [];
+
+    private static ContactSweeper Sweeper { get; set; } = new();
+
+    /// <summary>Finds the nearest collider along a ray. One that the ray starts in is hit at distance 0.</summary>
+    public static bool CastRay(Ray ray, float reach, int mask, out RayHit hit) => CastSphere(ray, 0, reach, mask, out hit);
+
+    /// <summary>Finds the first collider that a ball meets on its way along a ray.</summary>
+    public static bool CastSphere(Ray ray, float radius, float reach, int mask, out RayHit hit)
+    {
+        var probe = Probe.Between(ray.Origin, ray.Origin + ray.Direction * MathF.Min(reach, LongestReach), radius);
+        Collider? nearest = null;
+        foreach (var collider in Near(probe.Extent, mask))
+        {
+            if (collider.Extent.IsReachedBy(probe, out _) && collider.Stop(ref probe))
+                nearest = collider;
+        }
+        hit = nearest is null ? default : new RayHit(nearest, probe.End - probe.Normal * radius, probe.Normal, probe.Reach);
+        return nearest is not null;
+    }
+
+    /// <summary>The colliders that may lie in a box. The list holds until the next query.</summary>
+    internal static List<Collider> Near(in Extent extent, int mask)
+    {
+        Colliders.Collect(extent, mask, Candidates);
+        return Candidates;
+    }
+
+    /// <summary>Runs before the per-frame callbacks.</summary>
+    internal static void MoveBodies(float seconds)
+    {
+        foreach (var body in Bodies)
+            body.Step(seconds);
+    }
+
+    /// <summary>Runs after the per-frame callbacks, so that a missile they moved is never drawn beyond what it hit.</summary>
+    internal static void ReportContacts() => Sweeper.Sweep(Bodies, Colliders);
+}
