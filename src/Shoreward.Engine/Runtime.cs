@@ -28,11 +28,14 @@ public static class Runtime
         Clock.Advance(realSeconds);
         Input.BeginFrame();
         SceneGraph.RunFirstFrameHooks();
+        Physics.MoveBodies(Clock.Delta);
         SceneGraph.RunFrameHooks();
+        Physics.ReportContacts();
         Routine.StepAll();
         Tweens.Step();
         Wait.Step();
         _context.RunPosted();
+        Navigation.Step(Clock.Delta);
         SceneGraph.RunAfterFrameHooks();
         SceneGraph.FinishDestruction();
     }

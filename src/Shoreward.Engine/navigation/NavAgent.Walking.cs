@@ -30,7 +30,14 @@ public sealed partial class NavAgent
             StandStill();
         else
             GatherPace(seconds);
-        member = new Crowd.Member(this, _spot.Position, _heading, _pace, Radius, _remaining - StoppingDistance + Radius);
+        member = new Crowd.Member(
+            this,
+            _spot.Position,
+            _heading,
+            _pace,
+            Radius,
+            _remaining - StoppingDistance + Radius
+        );
         return IsOnMesh;
     }
 

@@ -5,11 +5,14 @@ public sealed partial class NavGrid
     /// <summary>A narrower gap is closed. It must leave room for the router's clearance round a corner.</summary>
     private const float NarrowestGap = 4 * NavRouter.Clearance;
 
-    private NavTile TileOrBlocked(int x, int z) => x >= 0 && x < _width && z >= 0 && z < _depth ? _tiles[x, z] : default;
+    private NavTile TileOrBlocked(int x, int z) =>
+        x >= 0 && x < _width && z >= 0 && z < _depth ? _tiles[x, z] : default;
 
     private List<GroundRect> FindWalls(IReadOnlyList<Bounds> obstacles)
     {
-        var walls = obstacles.Select(box => new GroundRect(GroundRect.Plan(box.Min), GroundRect.Plan(box.Max))).ToList();
+        var walls = obstacles
+            .Select(box => new GroundRect(GroundRect.Plan(box.Min), GroundRect.Plan(box.Max)))
+            .ToList();
         for (var x = 0; x <= _width; x++)
             AddRuns(_depth, z => IsClosed(x, z, east: true), z => CornerOf(x, z));
         for (var z = 0; z <= _depth; z++)

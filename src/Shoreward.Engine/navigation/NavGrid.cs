@@ -134,7 +134,10 @@ public sealed partial class NavGrid
             foreach (var patch in _patches[z * _width + x])
             {
                 var candidate = patch.Area.Clamp(plan);
-                if (patch.Region == region && Vector2.DistanceSquared(candidate, plan) < Vector2.DistanceSquared(nearest, plan))
+                if (
+                    patch.Region == region
+                    && Vector2.DistanceSquared(candidate, plan) < Vector2.DistanceSquared(nearest, plan)
+                )
                     nearest = candidate;
             }
         }

@@ -27,5 +27,6 @@ internal readonly struct BallStack
 
     public Vector3 Offset(int ball) => _lowest + _spacing * ball;
 
-    public Extent ExtentAt(Vector3 position) => Extent.Around(position + _lowest, position + Offset(Count - 1), Radius);
+    public Bounds ExtentAt(Vector3 position) =>
+        Bounds.Between(position + _lowest, position + Offset(Count - 1), Radius);
 }

@@ -23,11 +23,11 @@ public sealed class BoxCollider : Collider
 
     internal override bool Stop(ref Probe probe)
     {
-        var box = new Extent(-_half, _half);
+        var box = new Bounds(-_half, _half);
         var local = new Probe(ToLocal(probe.Origin - _middle), ToLocal(probe.Direction), probe.Radius, probe.Reach);
-        if (Vector3.DistanceSquared(box.Clamp(local.Origin), local.Origin) <= local.Radius * local.Radius)
+        if (Vector3.DistanceSquared(box.ClosestPoint(local.Origin), local.Origin) <= local.Radius * local.Radius)
             return probe.HitAtStart();
-        if (!box.IsReachedBy(local, out var distance))
+        if (!local.Reaches(box, out var distance))
             return false;
 
         var center = local.Origin + local.Direction * distance;
@@ -63,7 +63,7 @@ public sealed class BoxCollider : Collider
         return true;
     }
 
-    private protected override Extent Place(in Matrix4x4 toWorld)
+    private protected override Bounds Place(in Matrix4x4 toWorld)
     {
         var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
         var scale = Vector3.Max(new Vector3(x.Length(), y.Length(), z.Length()), new Vector3(1e-6f));
@@ -73,7 +73,7 @@ public sealed class BoxCollider : Collider
         _middle = Vector3.Transform(Center, toWorld);
         _half = Vector3.Abs(Size) * scale / 2;
         var reach = Vector3.Abs(_right) * _half.X + Vector3.Abs(_up) * _half.Y + Vector3.Abs(_forward) * _half.Z;
-        return new Extent(_middle - reach, _middle + reach);
+        return new Bounds(_middle - reach, _middle + reach);
     }
 
     private protected override Vector3 Closest(Vector3 point) =>

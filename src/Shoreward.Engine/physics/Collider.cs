@@ -1,10 +1,10 @@
 namespace Shoreward.Engine;
 
 /// <summary>A shape that casts hit and bodies meet, on its object's layer.</summary>
-public abstract class Collider : SceneComponent, ITransformWatcher
+public abstract class Collider : SceneComponent
 {
     private bool _isStale = true;
-    private bool _isLive;
+    private bool _isWatching;
     private bool _isTrigger;
 
     /// <summary>A trigger reports contacts and stops casts, but bodies pass through it.</summary>
@@ -20,14 +20,15 @@ public abstract class Collider : SceneComponent, ITransformWatcher
         get
         {
             EnsurePlaced();
-            return new Bounds(Extent.Center, Extent.Size);
+            return Extent;
         }
     }
 
     /// <summary>The body on this object or above it, if any.</summary>
     internal RigidBody? Body { get; private set; }
 
-    internal Extent Extent { get; private set; }
+    /// <summary>The bounds as last worked out.</summary>
+    internal Bounds Extent { get; private set; }
 
     /// <summary>The index's notes on this collider.</summary>
     internal ColliderIndex.Entry Entry;
@@ -39,14 +40,13 @@ public abstract class Collider : SceneComponent, ITransformWatcher
         return Closest(point);
     }
 
-    void ITransformWatcher.OnMoved() => MarkStale();
-
     internal void EnsurePlaced()
     {
-        // Nobody tells a switched-off collider that it has moved.
-        if (_isStale || !_isLive)
-            Extent = Place(Transform.LocalToWorld);
-        _isStale = false;
+        if (_isStale)
+            Extent = Place(Transform.Matrix);
+
+        // Until its object is first active, nobody tells a collider that it has moved.
+        _isStale = !_isWatching;
     }
 
     /// <summary>Shortens the probe to where it meets this shape, if it does.</summary>
@@ -65,29 +65,23 @@ public abstract class Collider : SceneComponent, ITransformWatcher
 
     internal void FindBody()
     {
-        Body = null;
-        for (var holder = Transform; holder is not null && Body is null; holder = holder.Parent)
-            Body = holder.GetComponent<RigidBody>();
+        Body = SceneObject.GetAbove<RigidBody>();
         Body?.Adopt(this);
         MarkStale();
     }
 
-    protected override void OnEnabled()
+    protected override void OnCreate()
     {
-        _isLive = true;
-        Transform.Watch(this);
-        FindBody();
+        Transform.Moved += MarkStale;
+        _isWatching = true;
     }
 
-    protected override void OnDisabled()
-    {
-        _isLive = false;
-        Transform.Unwatch(this);
-        Physics.Colliders.Remove(this);
-    }
+    protected override void OnEnabled() => FindBody();
+
+    protected override void OnDisabled() => ColliderIndex.Unfile(this);
 
     /// <summary>Works out the shape in the world, and gives the box round it.</summary>
-    private protected abstract Extent Place(in Matrix4x4 toWorld);
+    private protected abstract Bounds Place(in Matrix4x4 toWorld);
 
     private protected abstract Vector3 Closest(Vector3 point);
 
@@ -97,7 +91,13 @@ public abstract class Collider : SceneComponent, ITransformWatcher
         MarkStale();
     }
 
-    private protected static bool ExpelFrom(Vector3 surface, Vector3 center, float radius, out Vector3 normal, out float depth)
+    private protected static bool ExpelFrom(
+        Vector3 surface,
+        Vector3 center,
+        float radius,
+        out Vector3 normal,
+        out float depth
+    )
     {
         var distance = Vector3.Distance(center, surface);
         normal = distance > 1e-6f ? (center - surface) / distance : Vector3.UnitY;
@@ -108,7 +108,7 @@ public abstract class Collider : SceneComponent, ITransformWatcher
     private void MarkStale()
     {
         _isStale = true;
-        if (_isLive)
+        if (IsRunning)
             Physics.Colliders.Refile(this);
     }
 }

@@ -10,7 +10,12 @@ internal sealed class ColliderIndex
     private const float LongestDrift = 2;
 
     /// <summary>For figures; for tiles, houses and boats; and for the land and the sea.</summary>
-    private readonly Grid[] _grids = [new(cellSize: 2, wrap: 64), new(cellSize: 12, wrap: 16), new(float.PositiveInfinity, wrap: 1)];
+    private readonly Grid[] _grids =
+    [
+        new(cellSize: 2, wrap: 64),
+        new(cellSize: 12, wrap: 16),
+        new(float.PositiveInfinity, wrap: 1),
+    ];
 
     private readonly List<Collider> _waiting = [];
     private int _sweep = 1;
@@ -20,21 +25,14 @@ internal sealed class ColliderIndex
 
     public void Refile(Collider collider)
     {
-        collider.Entry.IsWanted = true;
         if (collider.Entry.IsWaiting)
             return;
         collider.Entry.IsWaiting = true;
         _waiting.Add(collider);
     }
 
-    public void Remove(Collider collider)
-    {
-        collider.Entry.IsWanted = false;
-        Unfile(collider);
-    }
-
     /// <summary>Lists the colliders on the given layers whose boxes overlap a box.</summary>
-    public void Collect(in Extent extent, int mask, List<Collider> found)
+    public void Collect(in Bounds extent, int mask, List<Collider> found)
     {
         if (_waiting.Count > 0)
             CatchUp();
@@ -55,7 +53,7 @@ internal sealed class ColliderIndex
             collider.Entry.IsWaiting = false;
 
             // A missile's trigger feels its way through the world, but is in nobody's way.
-            if (collider.Entry.IsWanted && !(collider.IsTrigger && collider.Body is not null))
+            if (collider.IsRunning && !(collider.IsTrigger && collider.Body is not null))
                 File(collider);
             else
                 Unfile(collider);
@@ -86,7 +84,7 @@ internal sealed class ColliderIndex
         (entry.Cell, entry.Next, cell.First) = (cell, cell.First, collider);
     }
 
-    private static void Unfile(Collider collider)
+    public static void Unfile(Collider collider)
     {
         if (collider.Entry.Cell is not { } cell)
             return;
@@ -101,7 +99,6 @@ internal sealed class ColliderIndex
     {
         public Cell? Cell;
         public Collider? Next;
-        public bool IsWanted;
         public bool IsWaiting;
         public Vector3 Center;
         public Vector3 Drift;
@@ -122,7 +119,7 @@ internal sealed class ColliderIndex
 
         public Cell CellAt(Vector3 point) => CellAt(Step(point.X, 0), Step(point.Z, 0));
 
-        public void Collect(in Extent extent, int mask, List<Collider> found)
+        public void Collect(in Bounds extent, int mask, List<Collider> found)
         {
             // A collider sticks out of its cell by half a cell at most.
             var (minX, minZ) = (Step(extent.Min.X, -0.5f), Step(extent.Min.Z, -0.5f));

@@ -33,7 +33,9 @@ internal sealed class ContactSweeper
         body.SweptTo = end;
 
         _met.Clear();
-        foreach (var other in Physics.Near(Extent.Around(start, end, radius + colliders.LargestDrift), mask: ~0))
+        foreach (
+            var other in Physics.Near(Bounds.Between(start, end, radius + colliders.LargestDrift), Layers.Everything)
+        )
         {
             if (other.Body == body || !(shape.IsTrigger || other.IsTrigger))
                 continue;
@@ -41,7 +43,7 @@ internal sealed class ContactSweeper
             // Seen from the other collider, so that two fast things cannot slip past each other.
             var probe = Probe.Between(start + colliders.DriftOf(other), end, radius);
             var length = probe.Reach;
-            if (other.Extent.IsReachedBy(probe, out _) && other.Stop(ref probe))
+            if (probe.Reaches(other.Extent, out _) && other.Stop(ref probe))
                 Note(length > 0 ? probe.Reach / length : 0, other);
         }
 
@@ -62,13 +64,15 @@ internal sealed class ContactSweeper
         var destination = transform.Position;
         foreach (var (share, other) in _met)
         {
-            if (body.Touching.Contains(other) || !other.Entry.IsWanted)
+            if (body.Touching.Contains(other) || !other.IsRunning)
                 continue;
 
             // The body stands at the contact while it is told, so an arrow sticks in the wall and not behind it.
             transform.Position = destination + wayBack * (1 - share);
             var placed = transform.Position;
-            body.SceneObject.SendContact(other);
+            var listeners = body.SceneObject.Components;
+            for (var i = 0; i < listeners.Count; i++)
+                listeners[i].NotifyContact(other);
             if (body.SweptTo is null || transform.Position != placed)
             {
                 body.RestartSweep();

@@ -21,7 +21,7 @@ public sealed class MeshCollider : Collider
             && ExpelFrom(surface, center, radius, out normal, out depth);
     }
 
-    private protected override Extent Place(in Matrix4x4 toWorld)
+    private protected override Bounds Place(in Matrix4x4 toWorld)
     {
         if (_builtFrom != (Mesh, toWorld))
         {
@@ -39,9 +39,9 @@ public sealed class MeshCollider : Collider
 
     private static IEnumerable<Triangle> Triangles(Mesh mesh, Matrix4x4 toWorld)
     {
-        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
             yield return new Triangle(Corner(i), Corner(i + 1), Corner(i + 2));
 
-        Vector3 Corner(int i) => Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toWorld);
+        Vector3 Corner(int i) => Vector3.Transform(mesh.Vertices[i].Position, toWorld);
     }
 }

@@ -16,6 +16,9 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>The layers whose colliders hold bodies up and stop them.</summary>
+    internal static int SolidLayers { get; } = Layers.Mask("Map");
+
     internal static ColliderIndex Colliders { get; private set; } = new();
 
     internal static List<RigidBody> Bodies { get; private set; } = [];
@@ -23,7 +26,8 @@ public static class Physics
     private static ContactSweeper Sweeper { get; set; } = new();
 
     /// <summary>Finds the nearest collider along a ray. One that the ray starts in is hit at distance 0.</summary>
-    public static bool CastRay(Ray ray, float reach, int mask, out RayHit hit) => CastSphere(ray, 0, reach, mask, out hit);
+    public static bool CastRay(Ray ray, float reach, int mask, out RayHit hit) =>
+        CastSphere(ray, 0, reach, mask, out hit);
 
     /// <summary>Finds the first collider that a ball meets on its way along a ray.</summary>
     public static bool CastSphere(Ray ray, float radius, float reach, int mask, out RayHit hit)
@@ -32,15 +36,17 @@ public static class Physics
         Collider? nearest = null;
         foreach (var collider in Near(probe.Extent, mask))
         {
-            if (collider.Extent.IsReachedBy(probe, out _) && collider.Stop(ref probe))
+            if (probe.Reaches(collider.Extent, out _) && collider.Stop(ref probe))
                 nearest = collider;
         }
-        hit = nearest is null ? default : new RayHit(nearest, probe.End - probe.Normal * radius, probe.Normal, probe.Reach);
+        hit = nearest is null
+            ? default
+            : new RayHit(nearest, probe.End - probe.Normal * radius, probe.Normal, probe.Reach);
         return nearest is not null;
     }
 
     /// <summary>The colliders that may lie in a box. The list holds until the next query.</summary>
-    internal static List<Collider> Near(in Extent extent, int mask)
+    internal static List<Collider> Near(in Bounds extent, int mask)
     {
         Colliders.Collect(extent, mask, Candidates);
         return Candidates;

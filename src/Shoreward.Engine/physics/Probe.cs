@@ -8,7 +8,7 @@ internal struct Probe(Vector3 origin, Vector3 direction, float radius, float rea
 {
     public readonly Vector3 Origin = origin;
     public readonly Vector3 Direction = direction;
-    public readonly Vector3 InverseDirection = new(Invert(direction.X), Invert(direction.Y), Invert(direction.Z));
+    private readonly Vector3 _inverseDirection = new(Invert(direction.X), Invert(direction.Y), Invert(direction.Z));
     public readonly float Radius = radius;
     public float Reach = reach;
 
@@ -17,7 +17,7 @@ internal struct Probe(Vector3 origin, Vector3 direction, float radius, float rea
 
     public readonly Vector3 End => Origin + Direction * Reach;
 
-    public readonly Extent Extent => Extent.Around(Origin, End, Radius);
+    public readonly Bounds Extent => Bounds.Between(Origin, End, Radius);
 
     public static Probe Between(Vector3 from, Vector3 to, float radius)
     {
@@ -31,6 +31,18 @@ internal struct Probe(Vector3 origin, Vector3 direction, float radius, float rea
             return false;
         (Reach, Normal) = (distance, normal);
         return true;
+    }
+
+    /// <summary>Whether it may touch a box, and the least it must travel to do so.</summary>
+    public readonly bool Reaches(in Bounds box, out float distance)
+    {
+        var margin = new Vector3(Radius + 1e-5f);
+        var a = (box.Min - margin - Origin) * _inverseDirection;
+        var b = (box.Max + margin - Origin) * _inverseDirection;
+        var enter = Vector3.MinNative(a, b);
+        var leave = Vector3.MaxNative(a, b);
+        distance = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
+        return distance <= float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, Reach));
     }
 
     public bool HitAtStart() => Hit(0, -Direction);

@@ -70,7 +70,7 @@ public sealed partial class RigidBody
     private bool Collide(ref Vector3 position, in BallStack balls)
     {
         var touched = false;
-        foreach (var other in Physics.Near(balls.ExtentAt(position), 1 << Layers.Map))
+        foreach (var other in Physics.Near(balls.ExtentAt(position), Physics.SolidLayers))
         {
             if (other.IsTrigger || other.Body == this)
                 continue;
@@ -119,7 +119,11 @@ public sealed partial class RigidBody
     /// </summary>
     private bool TrySlipToWalkableGround(Vector3 position)
     {
-        if (_floor is null || _slips == MostSlips || (Transform.Parent is { } carrier && _floor.Transform.IsChildOf(carrier)))
+        if (
+            _floor is null
+            || _slips == MostSlips
+            || (Transform.Parent is { } carrier && _floor.Transform.IsWithin(carrier))
+        )
             return false;
         if (!Navigation.TryFindNearest(position, maxDistance: 10, out var ground))
             return false;

@@ -6,8 +6,6 @@ namespace Shoreward.Engine;
 /// </summary>
 public sealed partial class RigidBody : SceneComponent
 {
-    private bool _isLive;
-
     public bool IsKinematic
     {
         get;
@@ -55,7 +53,7 @@ public sealed partial class RigidBody : SceneComponent
     internal Collider? Shape { get; private set; }
 
     internal bool SeeksContacts =>
-        _isLive && DetectsContacts && Shape is { Entry.IsWanted: true } && (Shape.IsTrigger || !IsKinematic);
+        IsRunning && DetectsContacts && Shape is { IsRunning: true } && (Shape.IsTrigger || !IsKinematic);
 
     /// <summary>Where the last search for contacts ended; none when the body has just been placed.</summary>
     internal Vector3? SweptTo { get; set; }
@@ -94,19 +92,14 @@ public sealed partial class RigidBody : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var collider in GetComponentsInChildren<Collider>())
+        foreach (var collider in SceneObject.GetAllBelow<Collider>())
             collider.FindBody();
     }
 
-    protected override void OnEnabled()
-    {
-        _isLive = true;
-        Physics.Bodies.Add(this);
-    }
+    protected override void OnEnabled() => Physics.Bodies.Add(this);
 
     protected override void OnDisabled()
     {
-        _isLive = false;
         Physics.Bodies.Remove(this);
         Velocity = default;
         RestartSweep();

@@ -26,13 +26,13 @@ public abstract class RoundCollider : Collider
 
     internal override (Vector3 Low, Vector3 High, float Radius) AsBalls() => (_low, _high, _worldRadius);
 
-    private protected override Extent Place(in Matrix4x4 toWorld)
+    private protected override Bounds Place(in Matrix4x4 toWorld)
     {
         var center = Vector3.Transform(Center, toWorld);
         var half = toWorld.Y.AsVector3() * (Spine / 2);
         (_low, _high) = (center - half, center + half);
         _worldRadius = Radius * toWorld.X.AsVector3().Length();
-        return Extent.Around(_low, _high, _worldRadius);
+        return Bounds.Between(_low, _high, _worldRadius);
     }
 
     private protected override Vector3 Closest(Vector3 point)

@@ -5,7 +5,7 @@ internal readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c)
 {
     private readonly Vector3 _normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
 
-    public readonly Extent Extent = Extent.Around(a, b, 0).Including(new Extent(c, c));
+    public readonly Bounds Extent = Bounds.Between(a, b, 0).Including(c);
 
     public bool HasArea => Vector3.Cross(b - a, c - a).LengthSquared() > 1e-12f;
 

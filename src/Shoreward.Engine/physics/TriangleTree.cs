@@ -19,7 +19,7 @@ internal sealed class TriangleTree
         _nodes = [.. nodes];
     }
 
-    public Extent Extent => _nodes.Length > 0 ? _nodes[0].Extent : default;
+    public Bounds Extent => _nodes.Length > 0 ? _nodes[0].Extent : default;
 
     public bool Stop(ref Probe probe)
     {
@@ -28,7 +28,7 @@ internal sealed class TriangleTree
         for (var i = 0; i < _nodes.Length; )
         {
             ref readonly var node = ref _nodes[i];
-            if (!node.Extent.Overlaps(swept) || !node.Extent.IsReachedBy(probe, out _))
+            if (!node.Extent.Overlaps(swept) || !probe.Reaches(node.Extent, out _))
             {
                 i = node.Skip;
                 continue;
@@ -48,14 +48,14 @@ internal sealed class TriangleTree
         for (var i = 0; i < _nodes.Length; )
         {
             ref readonly var node = ref _nodes[i];
-            if (Vector3.DistanceSquared(node.Extent.Clamp(point), point) >= best)
+            if (Vector3.DistanceSquared(node.Extent.ClosestPoint(point), point) >= best)
             {
                 i = node.Skip;
                 continue;
             }
             foreach (ref readonly var triangle in _triangles.AsSpan(node.First, node.Count))
             {
-                if (Vector3.DistanceSquared(triangle.Extent.Clamp(point), point) >= best)
+                if (Vector3.DistanceSquared(triangle.Extent.ClosestPoint(point), point) >= best)
                     continue;
                 var candidate = triangle.ClosestPoint(point);
                 var distance = Vector3.DistanceSquared(candidate, point);
@@ -72,7 +72,7 @@ internal sealed class TriangleTree
         var triangles = _triangles.AsSpan(first, count);
         var extent = triangles[0].Extent;
         foreach (ref readonly var triangle in triangles)
-            extent = extent.Including(triangle.Extent);
+            extent = extent.Including(triangle.Extent.Min).Including(triangle.Extent.Max);
 
         var index = nodes.Count;
         nodes.Add(new Node(extent, first, count, Skip: index + 1));
@@ -93,5 +93,5 @@ internal sealed class TriangleTree
         nodes[index] = new Node(extent, first, Count: 0, Skip: nodes.Count);
     }
 
-    private readonly record struct Node(Extent Extent, int First, int Count, int Skip);
+    private readonly record struct Node(Bounds Extent, int First, int Count, int Skip);
 }

@@ -57,6 +57,9 @@ public abstract class SceneComponent
 
     protected virtual void OnAfterFrame() { }
 
+    /// <summary>The <see cref="RigidBody"/> on this object has entered a collider, and stands where they met.</summary>
+    protected virtual void OnContact(Collider other) { }
+
     protected virtual void OnParentChanged() { }
 
     protected virtual void OnDisabled() { }
@@ -109,6 +112,19 @@ public abstract class SceneComponent
     internal void NotifyAfterFrame() => Guard(static self => self.OnAfterFrame());
 
     internal void NotifyParentChanged() => Guard(static self => self.OnParentChanged());
+
+    internal void NotifyContact(Collider other)
+    {
+        try
+        {
+            if (IsRunning)
+                OnContact(other);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
 
     internal void NotifyDestroyed()
     {

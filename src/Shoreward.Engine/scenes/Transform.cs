@@ -31,6 +31,9 @@ public sealed class Transform
     /// </summary>
     public Action? BeforeResolve { get; set; }
 
+    /// <summary>Raised by the first change to the world placement since it was last read. Must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -116,6 +119,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Whether this is <paramref name="other"/> or lies somewhere below it.</summary>
+    public bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     public void MakeFirstSibling() => SiblingIndex = 0;
 
     public void MakeLastSibling() => SiblingIndex = int.MaxValue;
@@ -158,6 +164,7 @@ public sealed class Transform
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }
