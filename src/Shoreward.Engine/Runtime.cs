@@ -36,6 +36,7 @@ public static class Runtime
         Wait.Step();
         _context.RunPosted();
         Navigation.Step(Clock.Delta);
+        Animator.StepAll();
         SceneGraph.RunAfterFrameHooks();
         SceneGraph.FinishDestruction();
     }
