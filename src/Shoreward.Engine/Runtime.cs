@@ -27,6 +27,7 @@ public static class Runtime
     {
         Clock.Advance(realSeconds);
         Input.BeginFrame();
+        Canvas.BeginFrame();
         SceneGraph.RunFirstFrameHooks();
         Physics.MoveBodies(Clock.Delta);
         SceneGraph.RunFrameHooks();
@@ -38,6 +39,7 @@ public static class Runtime
         Navigation.Step(Clock.Delta);
         Animator.StepAll();
         SceneGraph.RunAfterFrameHooks();
+        Canvas.ForceUpdate();
         SceneGraph.FinishDestruction();
     }
 

@@ -1,1 +1,3 @@
+global using Orvek.CardSlider;
+global using Orvek.Util;
 global using Shoreward.Game;

@@ -1,2 +1,4 @@
+global using Orvek.CardSlider;
+global using Orvek.Util;
 global using Shoreward.Content;
 global using Shoreward.Game;

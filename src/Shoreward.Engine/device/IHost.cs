@@ -6,6 +6,7 @@ public interface IHost
     DeviceFacts Facts { get; }
     IFileStore Files { get; }
     ISoundOutput Sound { get; }
+    ITextMeasurer Text { get; }
 
     /// <summary>The local wall clock.</summary>
     DateTime Now { get; }

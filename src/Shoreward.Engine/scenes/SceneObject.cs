@@ -77,6 +77,13 @@ public sealed partial class SceneObject
 
     public override string ToString() => Name;
 
+    /// <summary>Takes an object that has not woken yet out of the build that made it.</summary>
+    internal void HoldApart()
+    {
+        _isHeld = true;
+        Transform.Detach();
+    }
+
     internal void Release()
     {
         _isHeld = false;

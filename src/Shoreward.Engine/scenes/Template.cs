@@ -3,14 +3,35 @@ namespace Shoreward.Engine;
 /// <summary>
 /// A named function that fills a root object and wires its references. No hook runs until it has returned.
 /// </summary>
-public sealed class Template(string name, Action<SceneObject> build)
+public sealed class Template
 {
-    public string Name => name;
+    private readonly Func<SceneObject> _buildHeld;
+
+    public Template(string name, Action<SceneObject> build) =>
+        (Name, _buildHeld) = (name, () => BuildHeld(name, build));
+
+    private Template(string name, Func<SceneObject> buildHeld) => (Name, _buildHeld) = (name, buildHeld);
+
+    public string Name { get; }
 
     /// <summary>One copy that never wakes and is in no scene, for asking what the template carries.</summary>
     public SceneObject Prototype => field ??= BuildRoot();
 
     internal static SceneObject? RootBeingBuilt { get; private set; }
+
+    /// <summary>A template whose root is a widget, which brings its own object.</summary>
+    public static Template Of<T>(Func<T> make)
+        where T : UiRect =>
+        new(
+            typeof(T).Name,
+            () =>
+            {
+                SceneObject root = null!;
+                BuildHeld("Scaffold", _ => root = make().SceneObject);
+                root.HoldApart();
+                return root;
+            }
+        );
 
     /// <summary>A new copy at its local placement, under the parent or where any new object would go.</summary>
     public SceneObject Create(Transform? parent = null)
@@ -25,7 +46,7 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root;
     }
 
-    public override string ToString() => name;
+    public override string ToString() => Name;
 
     internal static SceneObject BuildHeld(string name, Action<SceneObject> build)
     {
@@ -44,7 +65,7 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     private SceneObject BuildRoot()
     {
-        var root = BuildHeld(name, build);
+        var root = _buildHeld();
         root.Source = this;
         return root;
     }

@@ -15,6 +15,7 @@ public sealed class HeadlessHost(int seed, IFileStore files) : IHost, ISoundOutp
         };
     public IFileStore Files { get; set; } = files;
     public ISoundOutput Sound => this;
+    public ITextMeasurer Text { get; set; } = new EvenTextMeasurer();
     public DateTime Now { get; set; } = new(2030, 6, 1, 12, 0, 0);
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

@@ -1,0 +1,85 @@
+namespace Shoreward.Engine;
+
+/// <summary>How an image shows its <see cref="Image.FillAmount"/>.</summary>
+public enum FillMode
+{
+    None,
+
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Anticlockwise from the top, so that a draining fill sweeps like a clock's hand.</summary>
+    Radial,
+}
+
+/// <summary>A sprite or a solid colour. A sprite with a border keeps its corners and stretches its middle.</summary>
+public class Image : Graphic
+{
+    private readonly bool _isSolid;
+
+    /// <summary>An image of the sprite's own size. While it has no sprite it draws nothing.</summary>
+    public Image(Sprite? sprite = null)
+    {
+        Sprite = sprite;
+        if (sprite is not null)
+            SizeDelta = sprite.Size;
+    }
+
+    public Image(Color color) => (Color, _isSolid) = (color, true);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle without distorting it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>Covers the rectangle with the sprite without distorting it, and crops what is left over.</summary>
+    public bool Covers { get; set; }
+
+    /// <summary>Repeats the sprite at its own size, as for a dotted line.</summary>
+    public bool IsTiled { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    private protected virtual Sprite? ShownSprite => Sprite;
+
+    internal override void Draw(UiDrawList list, in UiBrush brush)
+    {
+        var (rect, sprite) = (Rect, ShownSprite);
+        if (rect.IsEmpty || (sprite is null && !_isSolid))
+            return;
+
+        if (sprite is not null && (KeepsAspect || Covers))
+        {
+            var scales = rect.Size / sprite.Size;
+            var scale = Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
+            rect = Rect.Around(rect.Center, sprite.Size * scale);
+        }
+
+        var painter = new ImagePainter(list, brush.Tinted(Color), sprite, VisiblePart(Covers ? Rect : rect));
+        if (FillMode == FillMode.Radial)
+            painter.Sector(rect, FillAmount);
+        else if (sprite is not null && IsTiled)
+            painter.Tiled(rect, sprite.Size);
+        else if (sprite is not null && sprite.Border is var edge && edge != default)
+            painter.Sliced(rect, sprite.Size, new Insets(edge.X, edge.W, edge.Z, edge.Y));
+        else
+            painter.Stretched(rect);
+    }
+
+    private Rect VisiblePart(Rect rect) =>
+        FillMode switch
+        {
+            FillMode.Horizontal => rect with { Max = rect.At(new Vector2(FillAmount, 1)) },
+            FillMode.Vertical => rect with { Max = rect.At(new Vector2(1, FillAmount)) },
+            _ => rect,
+        };
+}
