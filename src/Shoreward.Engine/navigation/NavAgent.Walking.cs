@@ -17,10 +17,8 @@ public sealed partial class NavAgent
     private float _pace;
     private float _remaining;
 
-    internal int CrowdIndex { get; set; } = -1;
-
     /// <summary>Catches up with whatever happened since the last step, and tells the crowd what it means to do.</summary>
-    internal bool Prepare(NavGrid? grid, float seconds, out Crowd.Member member)
+    internal bool Prepare(NavGrid? grid, float seconds, out Walker walker)
     {
         if (_grid != grid || _grid is null || Vector3.DistanceSquared(Transform.Position, _spot.Position) > 1e-6f)
             Land(NavGrid.SnapDistance);
@@ -30,14 +28,7 @@ public sealed partial class NavAgent
             StandStill();
         else
             GatherPace(seconds);
-        member = new Crowd.Member(
-            this,
-            _spot.Position,
-            _heading,
-            _pace,
-            Radius,
-            _remaining - StoppingDistance + Radius
-        );
+        walker = new Walker(this, _spot.Position, _heading, _pace, Radius, _remaining - StoppingDistance + Radius);
         return IsOnMesh;
     }
 
@@ -90,7 +81,10 @@ public sealed partial class NavAgent
         _swerve = Vector2.Lerp(_swerve, wanted, MathF.Min(SwerveResponse * seconds, 1));
 
         var along = Math.Clamp(Vector2.Dot(_swerve, _heading) * care, -MostHindrance * _pace, 0);
-        var aside = Math.Clamp(Vector2.Dot(_swerve, right) * care, -0.7f * _pace, 0.7f * _pace);
+
+        // Pushed aside at full strength, it could circle the point that it is making for.
+        var mostAside = 0.7f * _pace * MathF.Min(Vector2.Distance(_spot.Plan, _route[^1]), 1);
+        var aside = Math.Clamp(Vector2.Dot(_swerve, right) * care, -mostAside, mostAside);
         var forward = MathF.Min(_pace + along, MathF.Sqrt(_pace * _pace - aside * aside));
 
         FollowRoute(grid, forward * seconds, right * (aside * seconds));
@@ -106,14 +100,18 @@ public sealed partial class NavAgent
             var ahead = _route[^1] - _spot.Plan;
             var length = ahead.Length();
             var reaches = length <= distance + (_route.Count == 1 ? ArrivalSnap : 0);
-            var step = reaches ? ahead : ahead * (distance / length) + sidestep;
+            var step = reaches ? ahead : ahead * (distance / length);
+
+            // Never out of sight of the next point: at a corner it would have to turn back, again and again.
+            if (!reaches && sidestep.LengthSquared() > 1e-10f && grid.IsClear(_spot.Plan + step + sidestep, _route[^1]))
+                step += sidestep;
             var aim = _spot.Plan + step;
             _spot = grid.Slide(_spot, step);
 
             var metWall = Vector2.DistanceSquared(_spot.Plan, aim) > 1e-8f;
             if (metWall && !grid.IsClear(_spot.Plan, _route[^1]))
             {
-                // Jostled round a corner: the old route no longer holds.
+                // Jostled round a corner while it stood: the old route no longer holds.
                 IsPathPending = true;
                 break;
             }

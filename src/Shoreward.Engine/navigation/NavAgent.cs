@@ -82,7 +82,7 @@ public sealed partial class NavAgent : SceneComponent
     public bool Warp(Vector3 position)
     {
         Transform.Position = position;
-        if (CrowdIndex >= 0)
+        if (IsRunning)
             Land(NavGrid.SnapDistance);
         return IsOnMesh;
     }

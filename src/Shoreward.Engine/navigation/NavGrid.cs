@@ -49,7 +49,14 @@ public sealed partial class NavGrid
         return found;
     }
 
-    internal bool TryLocate(Vector3 point, float maxDistance, int region, out NavSpot spot)
+    /// <summary>Finds the nearest spot in a region that is no higher than a ceiling.</summary>
+    internal bool TryLocate(
+        Vector3 point,
+        float maxDistance,
+        int region,
+        out NavSpot spot,
+        float ceiling = float.PositiveInfinity
+    )
     {
         spot = default;
         var plan = GroundRect.Plan(point);
@@ -75,7 +82,7 @@ public sealed partial class NavGrid
                     continue;
                 var candidate = Lift(patch.Area.Clamp(plan), x, z);
                 var distance = Vector3.DistanceSquared(candidate, point);
-                if (distance < best)
+                if (distance < best && candidate.Y <= ceiling)
                     (best, nearest, improved) = (distance, new NavSpot(candidate, patch.Region), true);
             }
             return improved;

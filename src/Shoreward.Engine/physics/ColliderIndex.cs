@@ -73,11 +73,11 @@ internal sealed class ColliderIndex
         (entry.Center, entry.Drift, entry.Sweep) = (center, drift, _sweep);
         LargestDrift = MathF.Max(LargestDrift, driftLength);
 
-        var size = collider.Extent.Size;
+        var width = float.MaxNative(collider.Extent.Size.X, collider.Extent.Size.Z);
         var level = 0;
-        while (MathF.Max(size.X, size.Z) > _grids[level].CellSize)
+        while (width > _grids[level].CellSize)
             level++;
-        var cell = _grids[level].CellAt(center);
+        var cell = _grids[level].Admit(center, width);
         if (cell == entry.Cell)
             return;
         Unfile(collider);
@@ -115,28 +115,34 @@ internal sealed class ColliderIndex
     {
         private readonly Cell[] _cells = [.. Enumerable.Range(0, wrap * wrap).Select(_ => new Cell())];
 
+        /// <summary>The most that any collider here sticks out of its cell.</summary>
+        private float _overhang;
+
         public float CellSize => cellSize;
 
-        public Cell CellAt(Vector3 point) => CellAt(Step(point.X, 0), Step(point.Z, 0));
+        public Cell Admit(Vector3 center, float width)
+        {
+            _overhang = float.MaxNative(_overhang, width / 2);
+            return CellAt(Step(center.X), Step(center.Z));
+        }
 
         public void Collect(in Bounds extent, int mask, List<Collider> found)
         {
-            // A collider sticks out of its cell by half a cell at most.
-            var (minX, minZ) = (Step(extent.Min.X, -0.5f), Step(extent.Min.Z, -0.5f));
-            var maxX = Math.Min(Step(extent.Max.X, 0.5f), minX + wrap - 1);
-            var maxZ = Math.Min(Step(extent.Max.Z, 0.5f), minZ + wrap - 1);
+            var (minX, minZ) = (Step(extent.Min.X - _overhang), Step(extent.Min.Z - _overhang));
+            var maxX = Math.Min(Step(extent.Max.X + _overhang), minX + wrap - 1);
+            var maxZ = Math.Min(Step(extent.Max.Z + _overhang), minZ + wrap - 1);
             for (var z = minZ; z <= maxZ; z++)
             for (var x = minX; x <= maxX; x++)
             {
                 for (var collider = CellAt(x, z).First; collider is not null; collider = collider.Entry.Next)
                 {
-                    if ((mask >> collider.SceneObject.Layer & 1) != 0 && collider.Extent.Overlaps(extent))
+                    if (collider.Extent.Overlaps(extent) && (mask >> collider.SceneObject.Layer & 1) != 0)
                         found.Add(collider);
                 }
             }
         }
 
-        private int Step(float coordinate, float shift) => (int)MathF.Floor(coordinate / cellSize + shift);
+        private int Step(float coordinate) => (int)MathF.Floor(coordinate / cellSize);
 
         private Cell CellAt(int x, int z) => _cells[(z & (wrap - 1)) * wrap + (x & (wrap - 1))];
     }
