@@ -1,6 +1,29 @@
+using Shoreward.Desktop;
+
 namespace Shoreward.Harness;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return arguments switch
+            {
+                ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
+                ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+                _ => Fail("That is not a command of the harness; ./test --help lists them.", 2),
+            };
+        }
+        catch (StartupException error)
+        {
+            return Fail(error.Message, 1);
+        }
+    }
+
+    private static int Fail(string message, int status)
+    {
+        Console.Error.WriteLine(message);
+        return status;
+    }
 }

@@ -7,6 +7,14 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     public float Aspect => (float)Width / Height;
 
+    /// <summary>The surface that draws go to now.</summary>
+    public static Surface Bound(GL gl)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        return new Surface((uint)gl.GetInteger(GetPName.DrawFramebufferBinding), viewport[2], viewport[3]);
+    }
+
     /// <summary>Sends the next draws here.</summary>
     public void Bind(GL gl)
     {

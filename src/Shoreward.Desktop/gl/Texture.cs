@@ -29,7 +29,8 @@ public sealed unsafe class Texture : IDisposable
             );
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        SetRepeating(false);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }
@@ -54,14 +55,6 @@ public sealed unsafe class Texture : IDisposable
             PixelType.UnsignedByte,
             pixels
         );
-    }
-
-    /// <summary>Chooses between tiling and stretching the edge for coordinates outside 0..1.</summary>
-    public void SetRepeating(bool repeats)
-    {
-        Bind();
-        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Shoreward.Desktop;
+
+/// <summary>Draws a whole frame: the world through every running camera, then the screens over it.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int SmoothSamples = 4;
+
+    private static readonly Color _emptyBackground = Color.Hex("#23303F");
+
+    private readonly GL _gl;
+    private readonly MeshCache _meshes;
+    private readonly MeshPrograms _programs;
+    private readonly ModelPainter _models;
+    private readonly WorldRenderer _world;
+    private readonly List<Camera> _cameras = [];
+    private RenderTarget? _multisampled;
+    private RenderTarget? _plain;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _meshes = new MeshCache(gl);
+        _programs = new MeshPrograms(gl);
+        _models = new ModelPainter(gl, _meshes, _programs);
+        Painter = new PicturePainter(_models);
+        Pictures = new PictureCache(gl, Painter);
+        _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
+    }
+
+    public PictureCache Pictures { get; }
+
+    internal PicturePainter Painter { get; }
+
+    public void Draw(Surface screen)
+    {
+        DrawWorld(screen);
+        DrawState.Overlay(_gl);
+        _meshes.EndFrame();
+        Pictures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        Pictures.Dispose();
+        _models.Dispose();
+        _programs.Dispose();
+        _meshes.Dispose();
+        _multisampled?.Dispose();
+        _plain?.Dispose();
+    }
+
+    private void DrawWorld(Surface screen)
+    {
+        // Over menus there is only a background to fill, which needs no detour through other surfaces.
+        var level = GraphicsLevel.Current;
+        var hasWorld = Renderer.Visible.Count > 0;
+        var height = Math.Min(screen.Height, Screen.ResolutionCap?.Height ?? int.MaxValue);
+        var width = (int)MathF.Round(height * screen.Aspect);
+        if (!hasWorld || (!level.IsSmooth && height == screen.Height))
+        {
+            DrawCameras(screen, level);
+            return;
+        }
+
+        // Samples can be resolved only into a surface of the same size and format, which the window may not be.
+        var plain = RenderTarget.Fit(_gl, ref _plain, width, height);
+        var drawn = level.IsSmooth ? RenderTarget.Fit(_gl, ref _multisampled, width, height, SmoothSamples) : plain;
+        DrawCameras(drawn, level);
+        if (drawn != plain)
+            drawn.CopyTo(_gl, plain);
+        plain.CopyTo(_gl, screen);
+    }
+
+    private void DrawCameras(Surface surface, GraphicsLevel level)
+    {
+        _cameras.Clear();
+        _cameras.AddRange(Camera.Running);
+        CollectionsMarshal.AsSpan(_cameras).Sort(static (a, b) => (a.Order, a.SceneObject.Id).CompareTo((b.Order, b.SceneObject.Id)));
+
+        // A camera with a background paints over all before it.
+        var first = _cameras.FindLastIndex(static camera => camera.Background is not null);
+        surface.Bind(_gl);
+        DrawState.Clear(_gl, first < 0 ? _emptyBackground : _cameras[first].Background);
+
+        // The cameras share one depth buffer, so that land hides the mist that a later camera draws behind it.
+        for (var i = Math.Max(first, 0); i < _cameras.Count; i++)
+            _world.Draw(_cameras[i], surface, level);
+    }
+}

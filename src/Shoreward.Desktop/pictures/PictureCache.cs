@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Shoreward.Desktop;
+
+/// <summary>Turns pictures into textures at the size they are drawn, and keeps those that are in use.</summary>
+public sealed class PictureCache : IDisposable
+{
+    private const int LargestSide = 4096;
+    private const int FramesKept = 1800;
+    private const int SizesKept = 4;
+
+    /// <summary>A size that is asked for this many frames running has stopped animating and is worth painting.</summary>
+    private const int FramesToSettle = 3;
+
+    /// <summary>How far a texture may be stretched or shrunk while it stands in for another size.</summary>
+    private const float StandInRange = 1.6f;
+
+    private static readonly TimeSpan _budget = TimeSpan.FromMilliseconds(6);
+
+    private readonly GL _gl;
+    private readonly PicturePainter _painter;
+    private readonly Texture _blank;
+    private readonly RecentCache<Picture, Sizes> _pictures = new(FramesKept);
+    private Dictionary<(Picture, int, int), int> _wishes = [];
+    private Dictionary<(Picture, int, int), int> _lastWishes = [];
+    private TimeSpan _spent;
+    private int _frame;
+
+    internal PictureCache(GL gl, PicturePainter painter)
+    {
+        _gl = gl;
+        _painter = painter;
+        _blank = new Texture(gl, 1, 1, [0, 0, 0, 0]);
+    }
+
+    /// <summary>Paint everything exactly and at once, however long the frame takes: for still pictures.</summary>
+    public bool IsPatient { get; set; }
+
+    /// <summary>
+    /// The texture to draw in this frame; ask again in the next. It may be of a nearby size, or blank while a model
+    /// waits its turn. Painting a model changes the program, so fetch textures before setting up a draw.
+    /// </summary>
+    public Texture Get(Picture picture, int width, int height)
+    {
+        if (picture is PaintedPicture painted)
+            (width, height) = (painted.Width, painted.Height);
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+
+        var sizes = _pictures.Find(picture) ?? _pictures.Add(picture, new Sizes());
+        var nearest = sizes.Nearest(width, height);
+        var isExact = nearest?.Texture.Width == width && nearest.Texture.Height == height;
+        if (!isExact && (IsPatient || IsDue(picture, width, height, nearest)))
+            nearest = sizes.Add(Paint(picture, width, height), _frame);
+
+        nearest?.LastUsed = _frame;
+        return nearest?.Texture ?? _blank;
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _blank.Dispose();
+    }
+
+    internal void EndFrame()
+    {
+        _pictures.EndFrame();
+        (_wishes, _lastWishes) = (_lastWishes, _wishes);
+        _wishes.Clear();
+        _spent = TimeSpan.Zero;
+        _frame++;
+    }
+
+    private bool IsDue(Picture picture, int width, int height, Entry? nearest)
+    {
+        var key = (picture, width, height);
+        var framesAsked = _wishes[key] = _lastWishes.GetValueOrDefault(key) + 1;
+        var hasTime = _spent < _budget;
+
+        // A missing panel or icon would flicker, but portraits may appear one after another.
+        if (nearest is null)
+            return hasTime || !PicturePainter.IsSlow(picture);
+        return hasTime && (framesAsked >= FramesToSettle || nearest.Misfit(width, height) > StandInRange);
+    }
+
+    private Texture Paint(Picture picture, int width, int height)
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var bitmap = _painter.Paint(picture, width, height);
+        var texture = new Texture(_gl, width, height, bitmap.GetPixelSpan());
+        _spent += Stopwatch.GetElapsedTime(start);
+        return texture;
+    }
+
+    private sealed class Entry(Texture texture)
+    {
+        public Texture Texture => texture;
+        public int LastUsed { get; set; }
+
+        /// <summary>The factor by which this texture is too large or too small; 1 for a perfect fit.</summary>
+        public float Misfit(int width, int height) => Math.Max(Ratio(width, texture.Width), Ratio(height, texture.Height));
+
+        private static float Ratio(float a, float b) => Math.Max(a / b, b / a);
+    }
+
+    /// <summary>The textures of one picture.</summary>
+    private sealed class Sizes : IDisposable
+    {
+        private readonly List<Entry> _entries = [];
+
+        public Entry? Nearest(int width, int height)
+        {
+            Entry? best = null;
+            foreach (var entry in _entries)
+                if (best is null || entry.Misfit(width, height) < best.Misfit(width, height))
+                    best = entry;
+            return best;
+        }
+
+        /// <summary>Makes room by dropping sizes that are off the screen, so that resizing the window hoards nothing.</summary>
+        public Entry Add(Texture texture, int frame)
+        {
+            while (_entries.Count >= SizesKept && _entries.MinBy(entry => entry.LastUsed) is { } oldest && oldest.LastUsed < frame - 1)
+            {
+                _entries.Remove(oldest);
+                oldest.Texture.Dispose();
+            }
+            _entries.Add(new Entry(texture));
+            return _entries[^1];
+        }
+
+        public void Dispose() => _entries.ForEach(entry => entry.Texture.Dispose());
+    }
+}

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace Shoreward.Desktop;
+
+/// <summary>The shaders for solid meshes, each compiled for a kind of shadow when that is first needed.</summary>
+internal sealed class MeshPrograms(GL gl) : IDisposable
+{
+    private static readonly string[] _shadowSymbols = ["NO_SHADOWS", "HARD_SHADOWS", "SOFT_SHADOWS"];
+
+    private readonly ShaderProgram?[] _lit = new ShaderProgram?[_shadowSymbols.Length];
+    private readonly ShaderProgram?[] _sea = new ShaderProgram?[_shadowSymbols.Length];
+    private readonly SeaNoise _noise = new(gl);
+
+    public void DrawSolids(MeshQueue queue, in View view, Vector3 toSun, ShadowMap? shadows)
+    {
+        ShaderProgram? current = null;
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            var material = batch.Material;
+            var program = ProgramFor(material.Shading, shadows);
+            if (program != current)
+            {
+                current = program;
+                program.Use();
+                program.Set("uWorldToClip", view.WorldToClip);
+                program.Set("uToSun", toSun);
+                program.Set("uToViewer", -view.Forward);
+                program.Set("uUnitsPerPixel", 1 / view.PixelsPerUnit);
+                shadows?.Describe(program);
+            }
+
+            var isHighlight = material.Shading == Shading.Highlight;
+            program.Set("uTint", isHighlight ? Vector4.One : material.Color.ToVector());
+            program.Set("uWash", isHighlight ? material.Color.ToVector() : Vector4.Zero);
+            if (material.Shading == Shading.Sea)
+                SetTide(program, -material.TextureOffset.Y);
+            batch.Draw(program);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _lit.Concat(_sea))
+            program?.Dispose();
+        _noise.Dispose();
+    }
+
+    /// <summary>The sea's offset wraps from 1 to 0, so all its motion goes round in circles or in whole steps.</summary>
+    private static void SetTide(ShaderProgram program, float phase)
+    {
+        var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
+        program.Set("uTide", new Vector4(cos, sin, phase, MathF.Sin(phase * MathF.Tau * 7)));
+    }
+
+    private ShaderProgram ProgramFor(Shading shading, ShadowMap? shadows)
+    {
+        var kind = shadows is null ? 0 : shadows.IsSoft ? 2 : 1;
+        return shading == Shading.Sea ? _sea[kind] ??= Compile("sea", kind) : _lit[kind] ??= Compile("lit", kind);
+    }
+
+    private ShaderProgram Compile(string name, int shadowKind)
+    {
+        var program = new ShaderProgram(gl, name, _shadowSymbols[shadowKind]);
+        program.Use();
+        program.Set("uPlacements", TextureUnits.Placements);
+        program.Set("uShadows", TextureUnits.Shadows);
+        program.Set("uNoise", TextureUnits.Noise);
+        return program;
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Shoreward.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms programs, PictureCache pictures) : IDisposable
+{
+    /// <summary>How far outside the view a mesh can still matter, by its shadow or its pose.</summary>
+    private const float ViewMargin = 6;
+
+    private readonly MeshQueue _solids = new(gl, meshes);
+    private readonly SeeThroughPass _seeThrough = new(gl, meshes, pictures);
+    private ShadowMap? _shadows;
+
+    public void Draw(Camera camera, Surface surface, GraphicsLevel level)
+    {
+        var view = new View(camera.Transform.Position, camera.Transform.Rotation, camera.OrthoSize, surface);
+        var shadows = level.CastsShadows ? _shadows ??= new ShadowMap(gl) : null;
+        if (!Gather(camera.LayerMask, view, shadows))
+            shadows = null;
+
+        _solids.Upload();
+        shadows?.IsSoft = level.IsSmooth;
+        shadows?.Draw(_solids, view);
+
+        surface.Bind(gl);
+        DrawState.Solid(gl);
+        programs.DrawSolids(_solids, view, Sunlight.World, shadows);
+        _seeThrough.Draw(view);
+    }
+
+    public void Dispose()
+    {
+        _solids.Dispose();
+        _seeThrough.Dispose();
+        _shadows?.Dispose();
+    }
+
+    /// <summary>Sorts the camera's renderers into the passes, and tells whether any of them casts a shadow.</summary>
+    private bool Gather(int layerMask, in View view, ShadowMap? shadows)
+    {
+        _solids.Clear();
+        _seeThrough.Clear();
+        var hasCasters = false;
+        for (var i = 0; i < Renderer.Visible.Count; i++)
+        {
+            var renderer = Renderer.Visible[i];
+            if ((layerMask & (1 << renderer.SceneObject.Layer)) == 0)
+                continue;
+
+            if (renderer is MeshRenderer mesh)
+                hasCasters |= AddMesh(mesh, view, shadows);
+            else if (renderer is SpriteRenderer sprite)
+                _seeThrough.Add(sprite, view);
+            else if (renderer is ParticleEmitter emitter)
+                _seeThrough.Add(emitter, view);
+        }
+        return hasCasters;
+    }
+
+    private bool AddMesh(MeshRenderer renderer, in View view, ShadowMap? shadows)
+    {
+        var bounds = renderer.Bounds;
+        if (renderer.Mesh.TriangleCount == 0 || !view.Sees(bounds.Center, bounds.Size.Length() / 2 + ViewMargin))
+            return false;
+
+        var shading = renderer.Material.Shading;
+        if (shading is Shading.Translucent or Shading.Glow or Shading.Grey)
+        {
+            _seeThrough.Add(renderer, view);
+            return false;
+        }
+
+        var casts = renderer.CastsShadow && shading != Shading.Sea;
+        var pose = renderer.Pose is { } posed ? posed.Bones : default;
+        _solids.Add(renderer.Mesh, renderer.Material, renderer.Transform.Matrix, pose, casts);
+        if (!casts)
+            return false;
+
+        if (shadows is not null)
+            shadows.Cover(pose.IsEmpty ? bounds : Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y)));
+        else if (!pose.IsEmpty)
+            _seeThrough.AddBlobShadow(renderer.Transform.Position, 0.95f * renderer.Transform.Scale.X);
+        return true;
+    }
+}
