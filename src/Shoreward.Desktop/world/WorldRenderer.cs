@@ -5,8 +5,11 @@ namespace Shoreward.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms programs, PictureCache pictures) : IDisposable
 {
-    /// <summary>How far outside the view a mesh can still matter, by its shadow or its pose.</summary>
+    /// <summary>How far outside the view a mesh can still matter by its shadow.</summary>
     private const float ViewMargin = 6;
+
+    /// <summary>A posed mesh's own bounds say nothing; it keeps within a box of this size round its object.</summary>
+    private static readonly Vector3 _poseRoom = new(9, 12, 9);
 
     private readonly MeshQueue _solids = new(gl, meshes);
     private readonly SeeThroughPass _seeThrough = new(gl, meshes, pictures);
@@ -60,7 +63,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
 
     private bool AddMesh(MeshRenderer renderer, in View view, ShadowMap? shadows)
     {
-        var bounds = renderer.Bounds;
+        var bounds = renderer.Pose is null ? renderer.Bounds : Bounds.Around(renderer.Transform.Position, _poseRoom);
         if (renderer.Mesh.TriangleCount == 0 || !view.Sees(bounds.Center, bounds.Size.Length() / 2 + ViewMargin))
             return false;
 
@@ -78,9 +81,13 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
             return false;
 
         if (shadows is not null)
-            shadows.Cover(pose.IsEmpty ? bounds : Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y)));
+            shadows.Cover(bounds);
         else if (!pose.IsEmpty)
-            _seeThrough.AddBlobShadow(renderer.Transform.Position, 0.95f * renderer.Transform.Scale.X);
+            AddBlobShadow(pose[0] * renderer.Transform.Matrix, renderer.Transform.Position.Y);
         return true;
     }
+
+    /// <summary>The blob follows the root bone and takes its size, so it stays under a leaping or towering figure.</summary>
+    private void AddBlobShadow(in Matrix4x4 root, float ground) =>
+        _seeThrough.AddBlobShadow(root.Translation with { Y = ground }, 0.95f * root.X.Length());
 }
