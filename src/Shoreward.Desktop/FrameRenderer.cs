@@ -79,7 +79,9 @@ public sealed class FrameRenderer : IDisposable
     {
         _cameras.Clear();
         _cameras.AddRange(Camera.Running);
-        CollectionsMarshal.AsSpan(_cameras).Sort(static (a, b) => (a.Order, a.SceneObject.Id).CompareTo((b.Order, b.SceneObject.Id)));
+        CollectionsMarshal
+            .AsSpan(_cameras)
+            .Sort(static (a, b) => (a.Order, a.SceneObject.Id).CompareTo((b.Order, b.SceneObject.Id)));
 
         // A camera with a background paints over all before it.
         var first = _cameras.FindLastIndex(static camera => camera.Background is not null);

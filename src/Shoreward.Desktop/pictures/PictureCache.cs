@@ -99,7 +99,8 @@ public sealed class PictureCache : IDisposable
         public int LastUsed { get; set; }
 
         /// <summary>The factor by which this texture is too large or too small; 1 for a perfect fit.</summary>
-        public float Misfit(int width, int height) => Math.Max(Ratio(width, texture.Width), Ratio(height, texture.Height));
+        public float Misfit(int width, int height) =>
+            Math.Max(Ratio(width, texture.Width), Ratio(height, texture.Height));
 
         private static float Ratio(float a, float b) => Math.Max(a / b, b / a);
     }
@@ -121,7 +122,11 @@ public sealed class PictureCache : IDisposable
         /// <summary>Makes room by dropping sizes that are off the screen, so that resizing the window hoards nothing.</summary>
         public Entry Add(Texture texture, int frame)
         {
-            while (_entries.Count >= SizesKept && _entries.MinBy(entry => entry.LastUsed) is { } oldest && oldest.LastUsed < frame - 1)
+            while (
+                _entries.Count >= SizesKept
+                && _entries.MinBy(entry => entry.LastUsed) is { } oldest
+                && oldest.LastUsed < frame - 1
+            )
             {
                 _entries.Remove(oldest);
                 oldest.Texture.Dispose();

@@ -16,7 +16,8 @@ internal sealed class PicturePainter(ModelPainter models)
     public static bool IsSlow(Picture picture) =>
         picture is ModelPicture || (picture is LayeredPicture layered && layered.Layers.Any(IsSlow));
 
-    public static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A picture that cannot be painted is logged and comes out clear.</summary>
     public SKBitmap Paint(Picture picture, int width, int height)

@@ -7,7 +7,8 @@ namespace Shoreward.Desktop;
 internal sealed class SvgDrawing(string text)
 {
     private readonly SKPicture _picture =
-        new SKSvg().FromSvg(text) ?? throw new FormatException($"This SVG draws nothing: {text[..Math.Min(text.Length, 200)]}");
+        new SKSvg().FromSvg(text)
+        ?? throw new FormatException($"This SVG draws nothing: {text[..Math.Min(text.Length, 200)]}");
 
     /// <summary>Stretches the document's view box over the given size.</summary>
     public void Draw(SKCanvas canvas, SKSizeI size)

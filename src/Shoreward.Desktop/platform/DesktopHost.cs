@@ -12,6 +12,7 @@ internal sealed class DesktopHost(string dataFolder, LogFile log, DeviceFacts fa
     public DeviceFacts Facts => facts;
     public IFileStore Files { get; } = new DiskFileStore(dataFolder);
     public ISoundOutput Sound => sound;
+    public ITextMeasurer Text { get; } = new TextShaper();
     public DateTime Now => DateTime.Now;
 
     /// <summary>Set between frames, so that everything in one frame agrees on it.</summary>

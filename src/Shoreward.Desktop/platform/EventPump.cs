@@ -25,11 +25,20 @@ internal sealed unsafe class EventPump(GameWindow window)
     private InputEvent? Translate(in SDL_Event e) =>
         e.Type switch
         {
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(PointerPhase.Down, FromMouse(e.button.x, e.button.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(PointerPhase.Up, FromMouse(e.button.x, e.button.y)),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(
+                PointerPhase.Down,
+                FromMouse(e.button.x, e.button.y)
+            ),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(
+                PointerPhase.Up,
+                FromMouse(e.button.x, e.button.y)
+            ),
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => Mouse(PointerPhase.Move, FromMouse(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when _heldMouse is { } last => Mouse(PointerPhase.Cancel, last),
-            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new WheelEvent(new Vector2(e.wheel.x, e.wheel.y), FromMouse(e.wheel.mouse_x, e.wheel.mouse_y)),
+            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new WheelEvent(
+                new Vector2(e.wheel.x, e.wheel.y),
+                FromMouse(e.wheel.mouse_x, e.wheel.mouse_y)
+            ),
             SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(PointerPhase.Down, e.tfinger),
             SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(PointerPhase.Move, e.tfinger),
             SDL_EventType.SDL_EVENT_FINGER_UP => Finger(PointerPhase.Up, e.tfinger),
@@ -58,7 +67,8 @@ internal sealed unsafe class EventPump(GameWindow window)
         return new FingerEvent((long)touch.fingerID, phase, new Vector2(touch.x * width, (1 - touch.y) * height));
     }
 
-    private Vector2 FromMouse(float x, float y) => new(x * window.PixelDensity, window.PixelSize.Height - y * window.PixelDensity);
+    private Vector2 FromMouse(float x, float y) =>
+        new(x * window.PixelDensity, window.PixelSize.Height - y * window.PixelDensity);
 
     private static KeyboardKey? KeyOf(SDL_Keycode code) =>
         code switch

@@ -18,7 +18,9 @@ internal static class Machine
             GraphicsName = gl.GetStringS(StringName.Renderer),
             SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
             Culture = CultureInfo.CurrentCulture,
-            UniqueId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}"))),
+            UniqueId = Convert.ToHexStringLower(
+                SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}"))
+            ),
             IsEditor = isEditor,
 #if DEBUG
             IsDebugBuild = true,

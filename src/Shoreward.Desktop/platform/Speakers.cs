@@ -32,8 +32,18 @@ internal sealed unsafe class Speakers : IDisposable
             return null;
 
         var mixer = new GCHandle<Mixer>(new Mixer());
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = AudioClip.SampleRate,
+        };
+        var stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<Mixer>.ToIntPtr(mixer)
+        );
         if (stream is not null)
             return new Speakers(stream, mixer);
 

@@ -26,13 +26,26 @@ internal sealed class MeshCache(GL gl) : IDisposable
         for (var i = 0; i < source.Length; i++)
         {
             var (position, normal, color, uv, bone) = source[i];
-            var vertex = new MeshVertex(position, Vector3.Round(normal * 128) / 128, PackedColor.Straight(color), uv, bone);
+            var vertex = new MeshVertex(
+                position,
+                Vector3.Round(normal * 128) / 128,
+                PackedColor.Straight(color),
+                uv,
+                bone
+            );
             if (places.TryAdd(vertex, vertices.Count))
                 vertices.Add(vertex);
             indices[i] = places[vertex];
         }
 
-        var array = new VertexArray<MeshVertex>(gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.Rgba, VertexField.Floats(2), VertexField.Floats(1));
+        var array = new VertexArray<MeshVertex>(
+            gl,
+            VertexField.Floats(3),
+            VertexField.Floats(3),
+            VertexField.Rgba,
+            VertexField.Floats(2),
+            VertexField.Floats(1)
+        );
         array.SetVertices(CollectionsMarshal.AsSpan(vertices), everyFrame: false);
         array.SetIndices(indices);
         return array;

@@ -54,7 +54,10 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
 
     private ShaderProgram ProgramFor(Shading shading, ShadowMap? shadows)
     {
-        var kind = shadows is null ? 0 : shadows.IsSoft ? 2 : 1;
+        var kind =
+            shadows is null ? 0
+            : shadows.IsSoft ? 2
+            : 1;
         return shading == Shading.Sea ? _sea[kind] ??= Compile("sea", kind) : _lit[kind] ??= Compile("lit", kind);
     }
 

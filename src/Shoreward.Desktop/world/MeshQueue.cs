@@ -25,7 +25,13 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
         _bones.Clear();
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, ReadOnlySpan<Matrix4x4> pose = default, bool castsShadow = false)
+    public void Add(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 placement,
+        ReadOnlySpan<Matrix4x4> pose = default,
+        bool castsShadow = false
+    )
     {
         _items.Add(new Item(mesh, material, castsShadow, Math.Max(pose.Length, 1), _bones.Count));
         if (pose.IsEmpty)
@@ -47,13 +53,26 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
             var item = items[first];
             for (; next < items.Length && items[next].BatchesWith(item); next++)
                 AddRows(items[next]);
-            _batches.Add(new MeshBatch(meshes.Get(item.Mesh), item.Material, item.CastsShadow, firstRow, item.BoneCount, next - first));
+            _batches.Add(
+                new MeshBatch(
+                    meshes.Get(item.Mesh),
+                    item.Material,
+                    item.CastsShadow,
+                    firstRow,
+                    item.BoneCount,
+                    next - first
+                )
+            );
         }
         if (_rows.Count == 0)
             return;
 
         gl.BindBuffer(BufferTargetARB.TextureBuffer, _buffer);
-        gl.BufferData<Vector4>(BufferTargetARB.TextureBuffer, CollectionsMarshal.AsSpan(_rows), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vector4>(
+            BufferTargetARB.TextureBuffer,
+            CollectionsMarshal.AsSpan(_rows),
+            BufferUsageARB.StreamDraw
+        );
         gl.BindTexture(TextureTarget.TextureBuffer, _texture);
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _buffer);
         Bind();
@@ -78,20 +97,35 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
         }
     }
 
-    private readonly record struct Item(Mesh Mesh, Material Material, bool CastsShadow, int BoneCount, int FirstBone) : IComparable<Item>
+    private readonly record struct Item(Mesh Mesh, Material Material, bool CastsShadow, int BoneCount, int FirstBone)
+        : IComparable<Item>
     {
         // The sea goes last, so that the depth test spares it every pixel that land covers.
-        private readonly (bool IsSea, int Material, int Mesh) _order = (Material.Shading == Shading.Sea, RuntimeHelpers.GetHashCode(Material), RuntimeHelpers.GetHashCode(Mesh));
+        private readonly (bool IsSea, int Material, int Mesh) _order = (
+            Material.Shading == Shading.Sea,
+            RuntimeHelpers.GetHashCode(Material),
+            RuntimeHelpers.GetHashCode(Mesh)
+        );
 
         public bool BatchesWith(in Item other) =>
-            Mesh == other.Mesh && Material == other.Material && CastsShadow == other.CastsShadow && BoneCount == other.BoneCount;
+            Mesh == other.Mesh
+            && Material == other.Material
+            && CastsShadow == other.CastsShadow
+            && BoneCount == other.BoneCount;
 
         public int CompareTo(Item other) => _order.CompareTo(other._order);
     }
 }
 
 /// <summary>Copies of one mesh, whose bones lie one copy after another from <paramref name="FirstRow"/>.</summary>
-internal readonly record struct MeshBatch(VertexArray<MeshVertex> Mesh, Material Material, bool CastsShadow, int FirstRow, int BoneCount, int Copies)
+internal readonly record struct MeshBatch(
+    VertexArray<MeshVertex> Mesh,
+    Material Material,
+    bool CastsShadow,
+    int FirstRow,
+    int BoneCount,
+    int Copies
+)
 {
     /// <summary>Draws with a program that is in use and includes mesh.glsl.</summary>
     public void Draw(ShaderProgram program)

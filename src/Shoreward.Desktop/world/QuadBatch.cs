@@ -7,7 +7,12 @@ namespace Shoreward.Desktop;
 internal sealed class QuadBatch(GL gl) : IDisposable
 {
     private readonly List<Corner> _corners = [];
-    private readonly VertexArray<Corner> _array = new(gl, VertexField.Floats(3), VertexField.Rgba, VertexField.Floats(2));
+    private readonly VertexArray<Corner> _array = new(
+        gl,
+        VertexField.Floats(3),
+        VertexField.Rgba,
+        VertexField.Floats(2)
+    );
 
     public int Count => _corners.Count / 4;
 

@@ -14,7 +14,10 @@ internal sealed class SeaNoise : IDisposable
     {
         // A fixed seed: this is a drawing, the same in every run.
         var random = new Random(11);
-        Lattice broad = new(4, random), middling = new(13, random), fine = new(29, random), finest = new(47, random);
+        Lattice broad = new(4, random),
+            middling = new(13, random),
+            fine = new(29, random),
+            finest = new(47, random);
         var pixels = new PackedColor[Side * Side];
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -35,7 +38,10 @@ internal sealed class SeaNoise : IDisposable
     {
         private readonly Vector2[] _slopes =
         [
-            .. Enumerable.Range(0, cells * cells).Select(_ => MathF.SinCos(random.NextSingle() * MathF.Tau)).Select(slope => new Vector2(slope.Cos, slope.Sin)),
+            .. Enumerable
+                .Range(0, cells * cells)
+                .Select(_ => MathF.SinCos(random.NextSingle() * MathF.Tau))
+                .Select(slope => new Vector2(slope.Cos, slope.Sin)),
         ];
 
         public float At(Vector2 place)
@@ -45,7 +51,8 @@ internal sealed class SeaNoise : IDisposable
             var within = place - new Vector2(x, y);
             var blend = within * within * (new Vector2(3) - 2 * within);
 
-            float Corner(int dx, int dy) => Vector2.Dot(_slopes[(y + dy) % cells * cells + (x + dx) % cells], within - new Vector2(dx, dy));
+            float Corner(int dx, int dy) =>
+                Vector2.Dot(_slopes[(y + dy) % cells * cells + (x + dx) % cells], within - new Vector2(dx, dy));
 
             var near = float.Lerp(Corner(0, 0), Corner(1, 0), blend.X);
             var far = float.Lerp(Corner(0, 1), Corner(1, 1), blend.X);

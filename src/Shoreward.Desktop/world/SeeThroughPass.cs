@@ -58,7 +58,12 @@ internal sealed class SeeThroughPass : IDisposable
         if (material.Color.A <= 0)
             return;
 
-        _meshes.Add(renderer.Mesh, material, renderer.Transform.Matrix, renderer.Pose is { } pose ? pose.Bones : default);
+        _meshes.Add(
+            renderer.Mesh,
+            material,
+            renderer.Transform.Matrix,
+            renderer.Pose is { } pose ? pose.Bones : default
+        );
         _meshTextures[material] = TextureOf(material.MainTexture, renderer.Bounds.Size.Length(), view, _white);
     }
 
@@ -86,8 +91,22 @@ internal sealed class SeeThroughPass : IDisposable
             return;
 
         var style = emitter.Style;
-        var texture = TextureOf(style.Sprite ?? emitter.Material.MainTexture, style.Size.Y * Math.Max(style.Growth, 1), view, _softDot);
-        _items.Add(new Item(0, view.DepthOf(emitter.Transform.Position), emitter.Material, texture, first, _quads.Count - first));
+        var texture = TextureOf(
+            style.Sprite ?? emitter.Material.MainTexture,
+            style.Size.Y * Math.Max(style.Growth, 1),
+            view,
+            _softDot
+        );
+        _items.Add(
+            new Item(
+                0,
+                view.DepthOf(emitter.Transform.Position),
+                emitter.Material,
+                texture,
+                first,
+                _quads.Count - first
+            )
+        );
     }
 
     public void AddBlobShadow(Vector3 foot, float radius) => _blobs.Add((foot, radius));
@@ -183,11 +202,19 @@ internal sealed class SeeThroughPass : IDisposable
     }
 
     /// <summary>A run of quads. Runs are drawn by order, then from far to near.</summary>
-    private readonly record struct Item(int Order, float Distance, Material Material, Texture Texture, int FirstQuad, int Quads) : IComparable<Item>
+    private readonly record struct Item(
+        int Order,
+        float Distance,
+        Material Material,
+        Texture Texture,
+        int FirstQuad,
+        int Quads
+    ) : IComparable<Item>
     {
         /// <summary>Farther than any view reaches.</summary>
         public const float GroundDistance = 1000;
 
-        public int CompareTo(Item other) => (Order, -Distance, FirstQuad).CompareTo((other.Order, -other.Distance, other.FirstQuad));
+        public int CompareTo(Item other) =>
+            (Order, -Distance, FirstQuad).CompareTo((other.Order, -other.Distance, other.FirstQuad));
     }
 }

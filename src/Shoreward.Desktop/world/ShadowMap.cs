@@ -11,7 +11,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The map's width grows in steps of this many units, since each change makes shadow edges crawl.</summary>
     private const float WidthStep = 8;
 
-    private static readonly Matrix4x4 _worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-Sunlight.World)));
+    private static readonly Matrix4x4 _worldToSun = Matrix4x4.CreateFromQuaternion(
+        Quaternion.Conjugate(Rotations.Look(-Sunlight.World))
+    );
 
     private readonly GL _gl;
     private readonly ShaderProgram _program;
@@ -31,7 +33,17 @@ internal sealed unsafe class ShadowMap : IDisposable
         const TextureTarget Kind = TextureTarget.Texture2D;
         _depths = gl.GenTexture();
         gl.BindTexture(Kind, _depths);
-        gl.TexImage2D(Kind, 0, InternalFormat.DepthComponent16, Side, Side, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(
+            Kind,
+            0,
+            InternalFormat.DepthComponent16,
+            Side,
+            Side,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            null
+        );
         gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -78,7 +90,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Tells a program in use how to read the map.</summary>
     public void Describe(ShaderProgram program)
     {
-        program.Set("uWorldToShadow", _worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        program.Set(
+            "uWorldToShadow",
+            _worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f))
+        );
         program.Set("uShadowTexel", new Vector2(1f / Side, _unitsPerTexel));
     }
 
@@ -101,7 +116,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         // Moved in whole texels only, so that still shadows stay still.
         var center = Vector3.Round((min + size / 2) / _unitsPerTexel) * _unitsPerTexel;
-        _worldToClip = _worldToSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Reach);
+        _worldToClip =
+            _worldToSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Reach);
     }
 
     /// <summary>The visible part of the world between the sea and the highest roofs, in the sun's space.</summary>
@@ -115,9 +131,14 @@ internal sealed unsafe class ShadowMap : IDisposable
         var bounds = Bounds.Empty;
         for (var corner = 0; corner < 8; corner++)
         {
-            var start = view.Position + view.Right * view.HalfSize.X * ((corner & 1) == 0 ? -1 : 1) + view.Up * view.HalfSize.Y * ((corner & 2) == 0 ? -1 : 1);
+            var start =
+                view.Position
+                + view.Right * view.HalfSize.X * ((corner & 1) == 0 ? -1 : 1)
+                + view.Up * view.HalfSize.Y * ((corner & 2) == 0 ? -1 : 1);
             var height = (corner & 4) == 0 ? Lowest : Highest;
-            bounds = bounds.Including(Vector3.Transform(start + view.Forward * ((height - start.Y) / view.Forward.Y), _worldToSun));
+            bounds = bounds.Including(
+                Vector3.Transform(start + view.Forward * ((height - start.Y) / view.Forward.Y), _worldToSun)
+            );
         }
         return bounds;
     }

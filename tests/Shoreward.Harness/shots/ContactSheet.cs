@@ -25,7 +25,16 @@ public sealed class ContactSheet(Studio studio, string name, int columns) : IDis
     {
         var size = Vector2.Round(sprite.Size * pixels / Math.Max(sprite.Size.X, sprite.Size.Y));
         if (studio.Wants(name))
-            _cells.Add((studio.Screen.Renderer.Painter.Paint(sprite.Picture, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1)), sprite.Name));
+            _cells.Add(
+                (
+                    studio.Screen.Renderer.Painter.Paint(
+                        sprite.Picture,
+                        Math.Max((int)size.X, 1),
+                        Math.Max((int)size.Y, 1)
+                    ),
+                    sprite.Name
+                )
+            );
     }
 
     public void Dispose()
@@ -34,7 +43,8 @@ public sealed class ContactSheet(Studio studio, string name, int columns) : IDis
             return;
 
         var width = _cells.Max(cell => cell.Picture.Width) + Gap;
-        var height = _cells.Max(cell => cell.Picture.Height) + (_cells.Exists(cell => cell.Label != "") ? LabelHeight : 0) + Gap;
+        var height =
+            _cells.Max(cell => cell.Picture.Height) + (_cells.Exists(cell => cell.Label != "") ? LabelHeight : 0) + Gap;
         var rows = (_cells.Count + columns - 1) / columns;
         using var sheet = new SKBitmap(Math.Min(columns, _cells.Count) * width + Gap, rows * height + Gap);
         using var canvas = new SKCanvas(sheet);

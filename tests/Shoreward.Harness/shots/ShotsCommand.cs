@@ -13,7 +13,9 @@ internal static class ShotsCommand
         var chosen = sets.FindAll(set => set.Name.StartsWith(setFilter, StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No set of shots starts with \"{setFilter}\". There are: {string.Join(", ", sets.Select(set => set.Name).Distinct())}.");
+            Console.Error.WriteLine(
+                $"No set of shots starts with \"{setFilter}\". There are: {string.Join(", ", sets.Select(set => set.Name).Distinct())}."
+            );
             return 2;
         }
 

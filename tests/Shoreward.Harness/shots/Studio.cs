@@ -8,9 +8,17 @@ public sealed class Studio(HiddenScreen screen, string folder, string filter)
     internal HiddenScreen Screen => screen;
 
     /// <summary>Adds a camera that looks at a point, showing <paramref name="halfHeight"/> units above and below it.</summary>
-    public static Camera Look(Vector3 focus, float halfHeight, float yaw = -45, float pitch = 38, Color? background = null)
+    public static Camera Look(
+        Vector3 focus,
+        float halfHeight,
+        float yaw = -45,
+        float pitch = 38,
+        Color? background = null
+    )
     {
-        var camera = new SceneObject("Studio camera").Add(new Camera { Order = 100, Background = background ?? Color.Hex("#9FC4D6") });
+        var camera = new SceneObject("Studio camera").Add(
+            new Camera { Order = 100, Background = background ?? Color.Hex("#9FC4D6") }
+        );
         Aim(camera, focus, halfHeight, yaw, pitch);
         return camera;
     }
