@@ -1,0 +1,27 @@
+namespace Shoreward.Game;
+
+/// <summary>Marks a template's root as worth pooling, and remembers which pool a copy came from.</summary>
+public class Poolable : SceneComponent
+{
+    public int initialPoolCapacity = 1;
+    public Pool<Poolable>? pool;
+
+    /// <summary>Hands the object back to its pool, or destroys it when it has none.</summary>
+    public static void TryPool(SceneObject target)
+    {
+        if (target.Get<Poolable>() is { pool: not null } poolable && PoolManager.instanceExists)
+            poolable.Repool();
+        else
+            target.Destroy();
+    }
+
+    /// <summary>A pooled copy of the template, or a plain one when it cannot be pooled.</summary>
+    public static SceneObject TryGetPoolable(Template template) =>
+        PoolManager.instanceExists && template.Prototype.Get<Poolable>() is { } poolable ? PoolManager.Ins.GetPoolable(poolable).SceneObject : template.Create();
+
+    protected virtual void Repool()
+    {
+        Transform.SetParent(PoolManager.Ins.Transform, keepWorldPlacement: false);
+        pool!.Return(this);
+    }
+}

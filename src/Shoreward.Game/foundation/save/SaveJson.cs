@@ -1,0 +1,73 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orvek.ZorvSave;
+
+/// <summary>The JSON form of saved records: compact, keyed by field name in declaration order, enumerations as numbers.</summary>
+public static class SaveJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
+        Converters = { new CounterConverterFactory() },
+    };
+
+    public static string Write<T>(T data) => JsonSerializer.Serialize(data, Options);
+
+    /// <summary>Unknown keys are skipped, and a missing key leaves its field as constructed.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    private static void UseStoredFields(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        record.CreateObject = () => Activator.CreateInstance(record.Type, nonPublic: true)!;
+        record.Properties.Clear();
+        foreach (var field in StoredFields.Of(record.Type))
+        {
+            var property = record.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            property.Get = field.GetValue;
+            property.Set = field.SetValue;
+            record.Properties.Add(property);
+        }
+    }
+
+    private sealed class CounterConverterFactory : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(EnumCounter<>);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(CounterConverter<,>).MakeGenericType(type, type.BaseType!.GenericTypeArguments[0]))!;
+    }
+
+    private sealed class CounterConverter<TCounter, TEnum> : JsonConverter<TCounter>
+        where TCounter : EnumCounter<TEnum>, new()
+        where TEnum : struct, Enum
+    {
+        public override TCounter Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var counter = new TCounter();
+            var columns = JsonSerializer.Deserialize<Columns>(ref reader, options);
+            if (columns is { m_keys: { } keys, m_values: { } values } && keys.Length == values.Length)
+            {
+                for (var i = 0; i < keys.Length; i++)
+                    counter[keys[i]] = values[i];
+            }
+            return counter;
+        }
+
+        public override void Write(Utf8JsonWriter writer, TCounter counter, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new Columns { m_keys = [.. counter.Keys], m_values = [.. counter.Values] }, options);
+
+        private sealed class Columns
+        {
+            public TEnum[]? m_keys;
+            public int[]? m_values;
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Orvek.ZorvSave;
+
+/// <summary>Keeps one data object on disk as JSON, beside a hash that gives away edits made outside the game.</summary>
+public static class ZorvSave
+{
+    private const int saveDelayMs = 250;
+
+    private static int lastSaveRequestID = -1;
+
+    /// <summary>Serialises the object whose newest state has not reached the disk yet, if there is one.</summary>
+    private static Func<string>? unsaved;
+
+    static ZorvSave() => Statics.OnReset(() => (lastSaveRequestID, unsaved) = (-1, null));
+
+    private static string saveFilePath => Device.DataFolder + "/data.sav";
+    private static string hashCodePath => Device.DataFolder + "/hashcode.sav";
+    private static SavePair Pair => new(Device.Files, saveFilePath, hashCodePath);
+
+    /// <summary>The saved object; none on a first start, and none for a pair that is rejected and set aside.</summary>
+    public static T? Load<T>()
+        where T : class
+    {
+        var pair = Pair;
+        CreateIfMissing(saveFilePath, "ZorvSave: Not found save file! Create new one.");
+        CreateIfMissing(hashCodePath, "ZorvSave: Not found hashcode file! Create new one.");
+        if (!Device.Files.Exists(saveFilePath))
+            return null;
+
+        try
+        {
+            var json = Device.Files.ReadText(saveFilePath);
+            if (json.Length == 0)
+                return null;
+            if (pair.HasHash(GetHashCodeString(json)))
+                return SaveJson.Read<T>(json) ?? throw new JsonException("The file holds no object.");
+
+            Log.Info("Detect data that has been edited from outside. Resetting it.");
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            Log.Error($"The save cannot be read. Resetting it. {error.Message}");
+        }
+
+        TryFiles("Setting the rejected save aside", pair.SetAside);
+        return null;
+    }
+
+    /// <summary>Asks for a save. Of a burst of requests only the last writes, with the state at that moment.</summary>
+    public static void SaveAsync<T>(T data)
+    {
+        if (++lastSaveRequestID == 0)
+            Runtime.Stopping += SaveOnExit;
+        unsaved = () => SaveJson.Write(data);
+        SaveAfterDelay(lastSaveRequestID, unsaved).Forget();
+    }
+
+    public static bool Delete()
+    {
+        if (Pair.Exists)
+            return TryFiles("Delete save game", Pair.Delete);
+
+        Log.Error("Delete save game fail! File not found!");
+        return false;
+    }
+
+    /// <summary>The 32-bit FNV-1a hash of the text's UTF-8 bytes, as a signed decimal.</summary>
+    public static string GetHashCodeString(string sourceString)
+    {
+        var hash = 2166136261;
+        foreach (var part in Encoding.UTF8.GetBytes(sourceString))
+            hash = unchecked((hash ^ part) * 16777619);
+        return unchecked((int)hash).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static async Task SaveAfterDelay(int id, Func<string> serialise)
+    {
+        LogStep("request", id);
+        await Wait.RealSeconds(saveDelayMs / 1000f);
+        if (id != lastSaveRequestID)
+            return;
+
+        LogStep("start", id);
+        if (PrepareWrite(serialise) is not { } write)
+            return;
+
+        try
+        {
+            // Background jobs run one at a time, so a slow write is never overtaken by the next.
+            await Runtime.Host.RunInBackground(write);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Save game fail! {error.Message}");
+            return;
+        }
+
+        if (id == lastSaveRequestID)
+            unsaved = null;
+        LogStep("end", id);
+    }
+
+    private static void SaveOnExit()
+    {
+        Runtime.Host.FinishBackgroundJobs();
+        if (unsaved is not null && PrepareWrite(unsaved) is { } write)
+            TryFiles("Save game", write);
+    }
+
+    /// <summary>Serialises now, on the main loop, and returns the file work, which any thread may do.</summary>
+    private static Action? PrepareWrite(Func<string> serialise)
+    {
+        var pair = Pair;
+        if (!pair.Exists)
+        {
+            Log.Error("Save game fail! File not found!");
+            unsaved = null;
+            return null;
+        }
+
+        var json = serialise();
+        return () => pair.Write(json);
+    }
+
+    private static void CreateIfMissing(string path, string notice)
+    {
+        if (Device.Files.Exists(path))
+            return;
+
+        Log.Info(notice);
+        TryFiles("Create save file", () => Device.Files.WriteText(path, ""));
+    }
+
+    private static bool TryFiles(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"{what} fail! {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void LogStep(string step, int id)
+    {
+        var now = Device.Now;
+        Log.Info($"SaveAsync {step} ID: {id}, at {now.Second}.{now.Millisecond}ms");
+    }
+}

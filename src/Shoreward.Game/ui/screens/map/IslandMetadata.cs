@@ -1,0 +1,11 @@
+namespace Shoreward.Game;
+
+/// <summary>Names the island that a map button leads to.</summary>
+public sealed partial class IslandMetadata : SceneComponent
+{
+    internal AssetReference islandSceneAR = null!;
+    internal string islandId = "";
+
+    public AssetReference IslandSceneAR => islandSceneAR;
+    public string IslandId => islandId;
+}
