@@ -1,3 +1,6 @@
+global using Core.Extensions;
+global using Core.Utilities;
 global using Orvek.CardSlider;
 global using Orvek.Util;
+global using Orvek.ZorvSave;
 global using Shoreward.Game;

@@ -17,10 +17,20 @@ public sealed class Classify
 
     public bool IsArcher =>
         _defenderID == DefenderID.Archer
-        || _attackerID is AttackerID.S1_Archer or AttackerID.S1_BruteArcher or AttackerID.S2_Archer or AttackerID.B1_ArcherGolem;
+        || _attackerID
+            is AttackerID.S1_Archer
+                or AttackerID.S1_BruteArcher
+                or AttackerID.S2_Archer
+                or AttackerID.B1_ArcherGolem;
 
     public bool IsBoss => _sideID == SideID.Attack && QvIsBoss(_attackerID);
 
     public static bool QvIsBoss(AttackerID attackerID) =>
-        attackerID is AttackerID.B1_BruteTroll or AttackerID.B1_HuscarlGoblin or AttackerID.B1_BruteOrc or AttackerID.B1_ArcherGolem or AttackerID.B1_BruteOrcDrum or AttackerID.B2_BruteLongAxe;
+        attackerID
+            is AttackerID.B1_BruteTroll
+                or AttackerID.B1_HuscarlGoblin
+                or AttackerID.B1_BruteOrc
+                or AttackerID.B1_ArcherGolem
+                or AttackerID.B1_BruteOrcDrum
+                or AttackerID.B2_BruteLongAxe;
 }

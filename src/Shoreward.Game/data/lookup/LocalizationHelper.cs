@@ -5,7 +5,8 @@ public static class LocalizationHelper
 {
     public static string Translate(string key) => Localisation.Translate(key.ToLowerInvariant());
 
-    public static string Translate(string key, LanguageID languageID) => Localisation.Translate(key.ToLowerInvariant(), languageID.ToString());
+    public static string Translate(string key, LanguageID languageID) =>
+        Localisation.Translate(key.ToLowerInvariant(), languageID.ToString());
 
     public static string CommanderName(CommanderID id) => Translate($"commander/{id}-name");
 
@@ -23,7 +24,8 @@ public static class LocalizationHelper
 
     public static string DefenderSkillName(DefenderID id) => Translate($"class/{id}-skill-name");
 
-    public static string DefenderSkillLevelInfo(DefenderID id, int level) => Translate($"class/{id}-skill-lv{level}-description");
+    public static string DefenderSkillLevelInfo(DefenderID id, int level) =>
+        Translate($"class/{id}-skill-lv{level}-description");
 
     public static string DefenderSkillCodex(DefenderID id) => Translate($"class/{id}-skill-codex");
 

@@ -50,6 +50,7 @@ public static class LocalizationKey
 
     public static class Info
     {
-        public static (string title, string message) Chest(ChestID chestID) => ($"info/chest-{chestID}-title", $"info/chest-{chestID}-message");
+        public static (string title, string message) Chest(ChestID chestID) =>
+            ($"info/chest-{chestID}-title", $"info/chest-{chestID}-message");
     }
 }

@@ -37,9 +37,18 @@ public static partial class SpriteHelper
         _codexTraitButtons = Each((CommanderID id) => Button($"{id}-Trait"));
         _codexTraitBanners = Each((CommanderID id) => maptip($"{id}-Banner"));
 
-        _defenders = EachLevel(Constant.Progress.maxClassLevel, (DefenderID id, int level) => classes($"Class-{id}-LV{level}"));
-        _codexDefenderBanners = EachLevel(Constant.Progress.maxClassLevel, (DefenderID id, int level) => maptip($"Class-{id}-LV{level}-Banner"));
-        _skills = EachLevel(Constant.Progress.maxSkillLevel, (DefenderID id, int level) => classes($"Skill-{id}-LV{level}"));
+        _defenders = EachLevel(
+            Constant.Progress.maxClassLevel,
+            (DefenderID id, int level) => classes($"Class-{id}-LV{level}")
+        );
+        _codexDefenderBanners = EachLevel(
+            Constant.Progress.maxClassLevel,
+            (DefenderID id, int level) => maptip($"Class-{id}-LV{level}-Banner")
+        );
+        _skills = EachLevel(
+            Constant.Progress.maxSkillLevel,
+            (DefenderID id, int level) => classes($"Skill-{id}-LV{level}")
+        );
         _codexSkillBanners = Each((DefenderID id) => maptip($"Skill-{id}-Banner"));
 
         _items = EachLevel(Constant.Progress.maxItemLevel, (ItemID id, int level) => classes($"Item-{id}-LV{level}"));
@@ -65,5 +74,6 @@ public static partial class SpriteHelper
         where TEnum : struct, Enum => [.. Enum.GetValues<TEnum>().Select(find)];
 
     private static Sprite?[][] EachLevel<TEnum>(int maxLevel, Func<TEnum, int, Sprite?> find)
-        where TEnum : struct, Enum => Each((TEnum id) => Enumerable.Range(0, maxLevel + 1).Select(level => find(id, level)).ToArray());
+        where TEnum : struct, Enum =>
+        Each((TEnum id) => Enumerable.Range(0, maxLevel + 1).Select(level => find(id, level)).ToArray());
 }

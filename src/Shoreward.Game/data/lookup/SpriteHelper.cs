@@ -23,7 +23,8 @@ public static partial class SpriteHelper
 
     public static Sprite? GetTip(TipID id) => At(_tips, id);
 
-    public static (Sprite? normal, Sprite? selected) GetCodexTrait(CommanderID id) => Guarded(() => Pair(_codexTraitButtons[id.QvIndex()]));
+    public static (Sprite? normal, Sprite? selected) GetCodexTrait(CommanderID id) =>
+        Guarded(() => Pair(_codexTraitButtons[id.QvIndex()]));
 
     public static (Sprite? normal, Sprite? selected) GetCodexAttacker(AttackerID id) =>
         Guarded(() => Pair(IsMet(id) ? _codexAttackerButtons[id.QvIndex()] : _codexEnemyUnknowns));
@@ -39,7 +40,8 @@ public static partial class SpriteHelper
     public static Sprite? GetCodexEnemyBanner(AttackerID id) => At(_codexEnemyBanners, id);
 
     /// <summary>The chest when the flag is set, otherwise its key.</summary>
-    public static Sprite? GetChestIcon(ChestID id, bool chestIconOrKeyIcon) => At(_chests, id, chestIconOrKeyIcon ? 0 : 1);
+    public static Sprite? GetChestIcon(ChestID id, bool chestIconOrKeyIcon) =>
+        At(_chests, id, chestIconOrKeyIcon ? 0 : 1);
 
     public static Sprite? GetIsland(string islandID, bool onOff) => Guarded(() => _islands[islandID][onOff ? 0 : 1]);
 

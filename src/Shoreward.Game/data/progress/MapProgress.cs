@@ -49,10 +49,12 @@ public sealed class MapProgress
     public int EndlessGetFurthestDay(string islandID) => _endless.GetFurthestDay(islandID);
 
     /// <summary>Whether the island has been won at least once.</summary>
-    public bool IsIslandPassed(int iCampaign, string islandID) => Campaign(iCampaign, "IsIslandPassed fail!")?.IsIslandPassed(islandID) ?? false;
+    public bool IsIslandPassed(int iCampaign, string islandID) =>
+        Campaign(iCampaign, "IsIslandPassed fail!")?.IsIslandPassed(islandID) ?? false;
 
     /// <summary>Whether the island has been won or lost at least once.</summary>
-    public bool IsIslandPlayed(int iCampaign, string islandID) => Campaign(iCampaign, "IsIslandPlayed fail!")?.IsIslandPlayed(islandID) ?? false;
+    public bool IsIslandPlayed(int iCampaign, string islandID) =>
+        Campaign(iCampaign, "IsIslandPlayed fail!")?.IsIslandPlayed(islandID) ?? false;
 
     public bool IsEncounteredThisAttacker(AttackerID attackerID) => _encounterAttackers.Contains(attackerID);
 
@@ -100,7 +102,9 @@ public sealed class MapProgress
             .SelectMany(record => islands.GetIsland(ModeID.Story, record.Id)?.Attackers ?? []);
         var inEndless = _endless
             .Islands.SelectMany(record =>
-                (islands.GetIsland(ModeID.Endless, record.ID)?.EndlessBlocks ?? []).SelectMany(block => block.Days).Take(record.FurthestDayCount)
+                (islands.GetIsland(ModeID.Endless, record.ID)?.EndlessBlocks ?? [])
+                    .SelectMany(block => block.Days)
+                    .Take(record.FurthestDayCount)
             )
             .SelectMany(day => day.Enemies, (_, enemy) => enemy.AttackerID);
 

@@ -80,11 +80,14 @@ public sealed class ProgressTeam
             SetEquipItem(NoItem, 0);
     }
 
-    public void IncreaseClassLevel() => Increase(ref _classLevel, Constant.Progress.maxClassLevel, "IncreaseClassLevel fail! _classLevel");
+    public void IncreaseClassLevel() =>
+        Increase(ref _classLevel, Constant.Progress.maxClassLevel, "IncreaseClassLevel fail! _classLevel");
 
-    public void IncreaseSkillLevel() => Increase(ref _skillLevel, Constant.Progress.maxSkillLevel, "IncreaseSkill fail! _skillLevel");
+    public void IncreaseSkillLevel() =>
+        Increase(ref _skillLevel, Constant.Progress.maxSkillLevel, "IncreaseSkill fail! _skillLevel");
 
-    public void IncreaseItemLevel() => Increase(ref _itemLevel, Constant.Progress.maxItemLevel, "IncreaseItemLevel fail! _itemLevel");
+    public void IncreaseItemLevel() =>
+        Increase(ref _itemLevel, Constant.Progress.maxItemLevel, "IncreaseItemLevel fail! _itemLevel");
 
     public void RecoverEnergy()
     {

@@ -12,13 +12,15 @@ public sealed class Reward
     internal ChestID _chestKey = (ChestID)Constant.enumNone;
     internal int _chestKeyQuantity = 1;
 
-    public Reward(CurrencyID currencyID, int quantity) => (_rewardID, _currencyID, _quantity) = (RewardID.Currency, currencyID, quantity);
+    public Reward(CurrencyID currencyID, int quantity) =>
+        (_rewardID, _currencyID, _quantity) = (RewardID.Currency, currencyID, quantity);
 
     public Reward(ItemID itemID) => (_rewardID, _itemID) = (RewardID.Item, itemID);
 
     public Reward(CommanderID commanderID) => (_rewardID, _commanderID) = (RewardID.Commander, commanderID);
 
-    public Reward(ChestID chestKey, int chestKeyQuantity) => (_rewardID, _chestKey, _chestKeyQuantity) = (RewardID.ChestKey, chestKey, chestKeyQuantity);
+    public Reward(ChestID chestKey, int chestKeyQuantity) =>
+        (_rewardID, _chestKey, _chestKeyQuantity) = (RewardID.ChestKey, chestKey, chestKeyQuantity);
 
     // For rewards read from data, the only source of a whole chest.
     internal Reward() { }

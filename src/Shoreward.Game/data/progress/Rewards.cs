@@ -14,5 +14,6 @@ public sealed class Rewards(List<Reward> rewards, string name = "")
 
     public Reward? GetFirstReward(RewardID rewardID) => _rewards.Find(reward => reward.RewardID == rewardID);
 
-    public Reward? GetFirstCurrencyReward(CurrencyID currencyID) => _rewards.Find(reward => reward.RewardID == RewardID.Currency && reward.CurrencyID == currencyID);
+    public Reward? GetFirstCurrencyReward(CurrencyID currencyID) =>
+        _rewards.Find(reward => reward.RewardID == RewardID.Currency && reward.CurrencyID == currencyID);
 }

@@ -24,7 +24,8 @@ public sealed class ShopProgress
         _dailyRewardAdClaimed = Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay);
     }
 
-    public bool IsDailyRewardAvailable() => IsNewDayDue || !_dailyLastRewardClaimed || _dailyRewardAdClaimed < Daily.NumberAdPerDay;
+    public bool IsDailyRewardAvailable() =>
+        IsNewDayDue || !_dailyLastRewardClaimed || _dailyRewardAdClaimed < Daily.NumberAdPerDay;
 
     /// <summary>The gifts on offer and what has been claimed, after opening a new day if one is due.</summary>
     public (int index, bool claimed, int adIndex, int adClaimed) GetDailyReward()

@@ -113,7 +113,10 @@ public sealed class TeamStat(ProgressTeam progressTeam)
             case UpgradeID.ArcherHitTargetRate:
                 _member.ArcherExtraStat.RuntimeUpdate(_key, affect);
                 break;
-            case UpgradeID.SkillYDistance or UpgradeID.SkillXZDistance or UpgradeID.SkillAOERange or UpgradeID.SkillCooldown:
+            case UpgradeID.SkillYDistance
+            or UpgradeID.SkillXZDistance
+            or UpgradeID.SkillAOERange
+            or UpgradeID.SkillCooldown:
                 _member.skillExtra?.RuntimeUpdate(_key, affect);
                 break;
             case UpgradeID.SkillAttackDamage:
@@ -132,8 +135,14 @@ public sealed class TeamStat(ProgressTeam progressTeam)
             case UpgradeID.RecoverTime:
                 _commander.CommanderExtraStat.RuntimeUpdate(_key, affect);
                 break;
-            case UpgradeID.SkillUpgradeCost or UpgradeID.ItemUpgradeCost or UpgradeID.TeamTroopCount or UpgradeID.Energy:
-            case UpgradeID.ItemWarHornTroopNumber or UpgradeID.ItemCastTime or UpgradeID.BonusCoinPerWin or UpgradeID.WinGem:
+            case UpgradeID.SkillUpgradeCost
+            or UpgradeID.ItemUpgradeCost
+            or UpgradeID.TeamTroopCount
+            or UpgradeID.Energy:
+            case UpgradeID.ItemWarHornTroopNumber
+            or UpgradeID.ItemCastTime
+            or UpgradeID.BonusCoinPerWin
+            or UpgradeID.WinGem:
                 _team.RuntimeUpdate(_key, affect);
                 break;
             case UpgradeID.ItemAttackDamage:

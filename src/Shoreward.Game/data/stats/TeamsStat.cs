@@ -27,9 +27,11 @@ public static class TeamsStat
             _ => throw new NotImplementedException(),
         };
 
-    public static Vector2 CalculateAddAmount(Vector2 baseStat, UgradeUnitAffect unit) => new(CalculateAddAmount(baseStat.X, unit), CalculateAddAmount(baseStat.Y, unit));
+    public static Vector2 CalculateAddAmount(Vector2 baseStat, UgradeUnitAffect unit) =>
+        new(CalculateAddAmount(baseStat.X, unit), CalculateAddAmount(baseStat.Y, unit));
 
-    public static int CalculateAddAmount(int baseStat, UgradeUnitAffect unit) => (int)CalculateAddAmount((float)baseStat, unit);
+    public static int CalculateAddAmount(int baseStat, UgradeUnitAffect unit) =>
+        (int)CalculateAddAmount((float)baseStat, unit);
 
     private static void OnTeamProgressChange(int teamID) => Rebuild(Progress.data.formation.GetTeam(teamID)!);
 

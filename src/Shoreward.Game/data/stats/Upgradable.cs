@@ -29,11 +29,14 @@ public abstract class Upgradable<T>
     /// <summary>False when the effect names no stat of this block.</summary>
     protected abstract bool TryApply(Key key, UgradeUnitAffect affect);
 
-    protected static float Amount(float baseStat, UgradeUnitAffect affect) => TeamsStat.CalculateAddAmount(baseStat, affect);
+    protected static float Amount(float baseStat, UgradeUnitAffect affect) =>
+        TeamsStat.CalculateAddAmount(baseStat, affect);
 
-    protected static int Amount(int baseStat, UgradeUnitAffect affect) => TeamsStat.CalculateAddAmount(baseStat, affect);
+    protected static int Amount(int baseStat, UgradeUnitAffect affect) =>
+        TeamsStat.CalculateAddAmount(baseStat, affect);
 
-    protected static Vector2 Amount(Vector2 baseStat, UgradeUnitAffect affect) => TeamsStat.CalculateAddAmount(baseStat, affect);
+    protected static Vector2 Amount(Vector2 baseStat, UgradeUnitAffect affect) =>
+        TeamsStat.CalculateAddAmount(baseStat, affect);
 }
 
 /// <summary>An upgradable block that is an asset of its own, shared until someone clones it on purpose.</summary>

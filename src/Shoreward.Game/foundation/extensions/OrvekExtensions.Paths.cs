@@ -20,5 +20,10 @@ public static partial class OrvekExtensions
     }
 
     /// <summary>Gives no points: paths are only ever sampled one distance at a time.</summary>
-    public static Vector3[]? QvSampleDistanceByStep(this NavPath path, float minDistance, float maxDistance, float step) => null;
+    public static Vector3[]? QvSampleDistanceByStep(
+        this NavPath path,
+        float minDistance,
+        float maxDistance,
+        float step
+    ) => null;
 }

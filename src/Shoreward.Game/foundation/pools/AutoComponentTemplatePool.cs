@@ -7,7 +7,12 @@ public class AutoComponentTemplatePool<T> : SceneComponentPool<T>
     private readonly T m_Template;
     private readonly Action<T>? m_Initialize;
 
-    public AutoComponentTemplatePool(T template, Action<T>? initialize = null, Action<T>? reset = null, int initialCapacity = 0)
+    public AutoComponentTemplatePool(
+        T template,
+        Action<T>? initialize = null,
+        Action<T>? reset = null,
+        int initialCapacity = 0
+    )
         : base(DummyFactory, reset, 0)
     {
         m_Initialize = initialize;

@@ -6,7 +6,12 @@ public class AutoSceneObjectTemplatePool : SceneObjectPool
     private readonly Template m_Template;
     private readonly Action<SceneObject>? m_Initialize;
 
-    public AutoSceneObjectTemplatePool(Template template, Action<SceneObject>? initialize = null, Action<SceneObject>? reset = null, int initialCapacity = 0)
+    public AutoSceneObjectTemplatePool(
+        Template template,
+        Action<SceneObject>? initialize = null,
+        Action<SceneObject>? reset = null,
+        int initialCapacity = 0
+    )
         : base(DummyFactory, reset, 0)
     {
         m_Initialize = initialize;

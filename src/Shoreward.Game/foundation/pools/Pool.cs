@@ -45,7 +45,9 @@ public class Pool<T>
     public virtual void Return(T item)
     {
         if (!m_All.Contains(item) || m_Available.Contains(item))
-            throw new InvalidOperationException($"Trying to return an item to a pool that does not contain it: {item}, {this}");
+            throw new InvalidOperationException(
+                $"Trying to return an item to a pool that does not contain it: {item}, {this}"
+            );
 
         ReturnToPoolInternal(item);
     }

@@ -29,5 +29,6 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     protected override void OnFirstFrame() => RequestReset();
 
-    private void Initialize(SceneComponent component) => component.Transform.SetParent(Transform, keepWorldPlacement: false);
+    private void Initialize(SceneComponent component) =>
+        component.Transform.SetParent(Transform, keepWorldPlacement: false);
 }

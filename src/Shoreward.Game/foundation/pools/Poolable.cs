@@ -17,7 +17,9 @@ public class Poolable : SceneComponent
 
     /// <summary>A pooled copy of the template, or a plain one when it cannot be pooled.</summary>
     public static SceneObject TryGetPoolable(Template template) =>
-        PoolManager.instanceExists && template.Prototype.Get<Poolable>() is { } poolable ? PoolManager.Ins.GetPoolable(poolable).SceneObject : template.Create();
+        PoolManager.instanceExists && template.Prototype.Get<Poolable>() is { } poolable
+            ? PoolManager.Ins.GetPoolable(poolable).SceneObject
+            : template.Create();
 
     protected virtual void Repool()
     {

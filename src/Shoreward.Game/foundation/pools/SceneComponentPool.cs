@@ -1,7 +1,8 @@
 namespace Shoreward.Game;
 
 /// <summary>A pool of scene components whose objects are active only while taken.</summary>
-public class SceneComponentPool<T>(Func<T> factory, Action<T>? reset, int initialCapacity) : Pool<T>(factory, reset, initialCapacity)
+public class SceneComponentPool<T>(Func<T> factory, Action<T>? reset, int initialCapacity)
+    : Pool<T>(factory, reset, initialCapacity)
     where T : SceneComponent
 {
     public SceneComponentPool(Func<T> factory)

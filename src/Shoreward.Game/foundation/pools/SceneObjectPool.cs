@@ -1,7 +1,8 @@
 namespace Shoreward.Game;
 
 /// <summary>A pool of scene objects that are active only while taken.</summary>
-public class SceneObjectPool(Func<SceneObject> factory, Action<SceneObject>? reset, int initialCapacity) : Pool<SceneObject>(factory, reset, initialCapacity)
+public class SceneObjectPool(Func<SceneObject> factory, Action<SceneObject>? reset, int initialCapacity)
+    : Pool<SceneObject>(factory, reset, initialCapacity)
 {
     public SceneObjectPool(Func<SceneObject> factory)
         : this(factory, null, 0) { }

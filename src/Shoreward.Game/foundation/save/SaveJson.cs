@@ -39,10 +39,15 @@ public static class SaveJson
 
     private sealed class CounterConverterFactory : JsonConverterFactory
     {
-        public override bool CanConvert(Type type) => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(EnumCounter<>);
+        public override bool CanConvert(Type type) =>
+            type.BaseType is { IsGenericType: true } parent
+            && parent.GetGenericTypeDefinition() == typeof(EnumCounter<>);
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
-            (JsonConverter)Activator.CreateInstance(typeof(CounterConverter<,>).MakeGenericType(type, type.BaseType!.GenericTypeArguments[0]))!;
+            (JsonConverter)
+                Activator.CreateInstance(
+                    typeof(CounterConverter<,>).MakeGenericType(type, type.BaseType!.GenericTypeArguments[0])
+                )!;
     }
 
     private sealed class CounterConverter<TCounter, TEnum> : JsonConverter<TCounter>
@@ -62,7 +67,11 @@ public static class SaveJson
         }
 
         public override void Write(Utf8JsonWriter writer, TCounter counter, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new Columns { m_keys = [.. counter.Keys], m_values = [.. counter.Values] }, options);
+            JsonSerializer.Serialize(
+                writer,
+                new Columns { m_keys = [.. counter.Keys], m_values = [.. counter.Values] },
+                options
+            );
 
         private sealed class Columns
         {

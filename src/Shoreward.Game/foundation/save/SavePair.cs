@@ -41,7 +41,10 @@ internal sealed class SavePair(IFileStore files, string dataPath, string hashPat
     // The temporary hash may be all that vouches for the data, so it must be in place before it is written over.
     private void FinishInterruptedWrite()
     {
-        if (files.Exists(hashPath + Temporary) && Holds(hashPath + Temporary, ZorvSave.GetHashCodeString(files.ReadText(dataPath))))
+        if (
+            files.Exists(hashPath + Temporary)
+            && Holds(hashPath + Temporary, ZorvSave.GetHashCodeString(files.ReadText(dataPath)))
+        )
             files.Move(hashPath + Temporary, hashPath);
     }
 

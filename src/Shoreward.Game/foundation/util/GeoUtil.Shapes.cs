@@ -7,7 +7,9 @@ public static partial class GeoUtil
 
     /// <summary>Whether the point is in the box with these opposite corners, its faces included.</summary>
     public static bool IsPointInsideBoxMinMax(Vector3 point, Vector3 pointA, Vector3 pointB) =>
-        IsBetween(point.X, pointA.X, pointB.X) && IsBetween(point.Y, pointA.Y, pointB.Y) && IsBetween(point.Z, pointA.Z, pointB.Z);
+        IsBetween(point.X, pointA.X, pointB.X)
+        && IsBetween(point.Y, pointA.Y, pointB.Y)
+        && IsBetween(point.Z, pointA.Z, pointB.Z);
 
     /// <summary>The even-odd test on the ground plane; heights are ignored.</summary>
     public static bool IsPointInPolygon(Vector3 point, IReadOnlyList<Vector3> polygonVertices)
@@ -21,7 +23,8 @@ public static partial class GeoUtil
         var inside = false;
         for (int i = 0, j = polygonVertices.Count - 1; i < polygonVertices.Count; j = i++)
         {
-            Vector3 a = polygonVertices[i], b = polygonVertices[j];
+            Vector3 a = polygonVertices[i],
+                b = polygonVertices[j];
             var straddles = (point.Z > a.Z) != (point.Z > b.Z);
             if (straddles && point.X > a.X + (point.Z - a.Z) / (b.Z - a.Z) * (b.X - a.X))
                 inside = !inside;
@@ -50,7 +53,8 @@ public static partial class GeoUtil
             return null;
         }
 
-        Vector3 sourceCenter = GetCenter(sourcePoints), targetCenter = GetCenter(targetPoints);
+        Vector3 sourceCenter = GetCenter(sourcePoints),
+            targetCenter = GetCenter(targetPoints);
         var result = new int[count];
         var sourceTaken = new bool[count];
         var targetTaken = new bool[count];

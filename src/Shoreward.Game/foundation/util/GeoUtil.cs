@@ -34,7 +34,13 @@ public static partial class GeoUtil
         Vector3.Distance(point, NearestPointOnFiniteLine(start, end, point));
 
     /// <summary>False for a line parallel to the plane; one that lies in it still gives its own point.</summary>
-    public static bool LinePlaneIntersection(Vector3 linePoint, Vector3 lineDirection, Vector3 planePoint, Vector3 planeNormal, out Vector3 intersectionPoint)
+    public static bool LinePlaneIntersection(
+        Vector3 linePoint,
+        Vector3 lineDirection,
+        Vector3 planePoint,
+        Vector3 planeNormal,
+        out Vector3 intersectionPoint
+    )
     {
         var direction = lineDirection.Unit();
         var normal = planeNormal.Unit();
@@ -61,7 +67,9 @@ public static partial class GeoUtil
         if (!Overlap(p1.X, p2.X, p3.X, p4.X) || !Overlap(p1.Y, p2.Y, p3.Y, p4.Y))
             return false;
 
-        Vector2 a = p2 - p1, b = p3 - p4, c = p1 - p3;
+        Vector2 a = p2 - p1,
+            b = p3 - p4,
+            c = p1 - p3;
         var denominator = a.Y * b.X - a.X * b.Y;
         var alongFirst = b.Y * c.X - b.X * c.Y;
         var alongSecond = a.X * c.Y - a.Y * c.X;
@@ -92,9 +100,14 @@ public static partial class GeoUtil
         return unit.Y >= 0 ? angle : MathF.Tau - angle;
     }
 
-    private static int Compare(float a, float b) => a > b ? 1 : a == b ? 0 : -1;
+    private static int Compare(float a, float b) =>
+        a > b ? 1
+        : a == b ? 0
+        : -1;
 
-    private static bool IsBetween(float value, float end, float otherEnd) => value >= MathF.Min(end, otherEnd) && value <= MathF.Max(end, otherEnd);
+    private static bool IsBetween(float value, float end, float otherEnd) =>
+        value >= MathF.Min(end, otherEnd) && value <= MathF.Max(end, otherEnd);
 
-    private static bool Overlap(float a1, float a2, float b1, float b2) => MathF.Max(a1, a2) >= MathF.Min(b1, b2) && MathF.Max(b1, b2) >= MathF.Min(a1, a2);
+    private static bool Overlap(float a1, float a2, float b1, float b2) =>
+        MathF.Max(a1, a2) >= MathF.Min(b1, b2) && MathF.Max(b1, b2) >= MathF.Min(a1, a2);
 }

@@ -4,7 +4,11 @@ namespace Orvek.Util;
 public static class ProjectileUtil
 {
     /// <summary>The launch that hits the target from an elevation in degrees; not ok when no launch does.</summary>
-    public static (bool ok, Vector3 velocity, float flyTime) CalculateInitVelocity(Vector3 startPosition, Vector3 targetPosition, float initAngle)
+    public static (bool ok, Vector3 velocity, float flyTime) CalculateInitVelocity(
+        Vector3 startPosition,
+        Vector3 targetPosition,
+        float initAngle
+    )
     {
         var offset = targetPosition.QvGround() - startPosition.QvGround();
         var distance = offset.Length();

@@ -24,13 +24,16 @@ public static class RandomUtil
         return 0;
     }
 
-    public static T? RandomElementInList<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : list[Chance.Range(0, list.Count)];
+    public static T? RandomElementInList<T>(IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[Chance.Range(0, list.Count)];
 
-    public static Vector3 RandomPointInsideBox(Vector3 center, Vector3 halfBound) => center + Between(-halfBound, halfBound);
+    public static Vector3 RandomPointInsideBox(Vector3 center, Vector3 halfBound) =>
+        center + Between(-halfBound, halfBound);
 
     public static Vector3 RandomPointInBounds(Bounds bounds) => Between(bounds.Min, bounds.Max);
 
-    public static Vector3 RandomPointInLine(Vector3 startPos, Vector3 endPos) => startPos + (endPos - startPos) * Chance.Range(0f, 1f);
+    public static Vector3 RandomPointInLine(Vector3 startPos, Vector3 endPos) =>
+        startPos + (endPos - startPos) * Chance.Range(0f, 1f);
 
     public static float[] GenerateSortedArrayInRange(int lenght, float minValue, float maxValue)
     {
@@ -41,5 +44,6 @@ public static class RandomUtil
         return values;
     }
 
-    private static Vector3 Between(Vector3 min, Vector3 max) => new(Chance.Range(min.X, max.X), Chance.Range(min.Y, max.Y), Chance.Range(min.Z, max.Z));
+    private static Vector3 Between(Vector3 min, Vector3 max) =>
+        new(Chance.Range(min.X, max.X), Chance.Range(min.Y, max.Y), Chance.Range(min.Z, max.Z));
 }

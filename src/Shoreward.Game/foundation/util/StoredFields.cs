@@ -6,7 +6,8 @@ namespace Orvek.Util;
 /// <summary>The fields that make up a record's data: all but those marked <see cref="NonSerializedAttribute"/>.</summary>
 public static class StoredFields
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = [];
 
@@ -16,6 +17,8 @@ public static class StoredFields
     private static FieldInfo[] Collect(Type type) =>
         [
             .. type.BaseType is { } parent ? Of(parent) : [],
-            .. type.GetFields(Declared).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))).OrderBy(field => field.MetadataToken),
+            .. type.GetFields(Declared)
+                .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+                .OrderBy(field => field.MetadataToken),
         ];
 }

@@ -20,7 +20,8 @@ public sealed class EndlessWavesConfig : SceneComponent
         return (iBlock - nLoop * period, nLoop);
     }
 
-    public (int iBlock, int iDay) GetNextDayIndex(int iBlock, int iDay) => iDay < BlockAt(iBlock).Days.Count - 1 ? (iBlock, iDay + 1) : (iBlock + 1, 0);
+    public (int iBlock, int iDay) GetNextDayIndex(int iBlock, int iDay) =>
+        iDay < BlockAt(iBlock).Days.Count - 1 ? (iBlock, iDay + 1) : (iBlock + 1, 0);
 
     public EndlessDayConfig GetDayConfig() => BlockAt(Shortcut.BattleInfo.iBlock).Days[Shortcut.BattleInfo.iDay];
 

@@ -9,7 +9,8 @@ public sealed class IslandsOutsideConfig : ConfigAsset
     public List<IslandOutsideConfig> Islands => _islands;
     public List<IslandOutsideConfig> IslandsEndless => _islandsEndless;
 
-    public IslandOutsideConfig? GetIsland(ModeID mode, string id) => (mode == ModeID.Story ? _islands : _islandsEndless).FindLast(island => island.Id == id);
+    public IslandOutsideConfig? GetIsland(ModeID mode, string id) =>
+        (mode == ModeID.Story ? _islands : _islandsEndless).FindLast(island => island.Id == id);
 
     /// <summary>The island of the running battle.</summary>
     public IslandOutsideConfig? GetCurrentIsland()

@@ -14,7 +14,16 @@ public sealed class WaveConfig
 
     public WaveConfig() { }
 
-    public WaveConfig(bool isFinal, float delay, AttackerID attackerId, int quantity, float boatSpeed, Vector3 departureLocation, Vector3 dockingLocation, float waitOtherTeam)
+    public WaveConfig(
+        bool isFinal,
+        float delay,
+        AttackerID attackerId,
+        int quantity,
+        float boatSpeed,
+        Vector3 departureLocation,
+        Vector3 dockingLocation,
+        float waitOtherTeam
+    )
     {
         this.isFinal = isFinal;
         this.delay = delay;

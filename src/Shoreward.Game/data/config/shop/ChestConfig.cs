@@ -33,7 +33,9 @@ public sealed class ChestConfig : ConfigAsset
 
         return (
             outcomes.ConvertAll(outcome => outcome.id),
-            outcomes.ConvertAll(outcome => favourNew && outcome.owned ? _percentWhenOwned : outcome.weight * chanceLeft / weightLeft)
+            outcomes.ConvertAll(outcome =>
+                favourNew && outcome.owned ? _percentWhenOwned : outcome.weight * chanceLeft / weightLeft
+            )
         );
     }
 
@@ -41,8 +43,12 @@ public sealed class ChestConfig : ConfigAsset
         _chestID switch
         {
             ChestID.Coin => _gems.Select(entry => (entry.Key, entry.Value, false)),
-            ChestID.Item => _items.Select(entry => ((int)entry.Key, entry.Value, Progress.data.inventory.IsOwnedThisItem(entry.Key))),
-            ChestID.Commander => _commanders.Select(entry => ((int)entry.Key, entry.Value, Progress.data.formation.IsOwnedThisCommander(entry.Key))),
+            ChestID.Item => _items.Select(entry =>
+                ((int)entry.Key, entry.Value, Progress.data.inventory.IsOwnedThisItem(entry.Key))
+            ),
+            ChestID.Commander => _commanders.Select(entry =>
+                ((int)entry.Key, entry.Value, Progress.data.formation.IsOwnedThisCommander(entry.Key))
+            ),
             _ => [],
         };
 

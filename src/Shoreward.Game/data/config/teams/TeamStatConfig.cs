@@ -30,10 +30,18 @@ public sealed class TeamStatConfig : UpgradableAsset<TeamStatConfig>
         switch (affect.AffectID)
         {
             case UpgradeID.SkillUpgradeCost:
-                _skillUpgradeCostScale = Math.Clamp(_skillUpgradeCostScale + Amount(_base._skillUpgradeCostScale, affect), 0, 1);
+                _skillUpgradeCostScale = Math.Clamp(
+                    _skillUpgradeCostScale + Amount(_base._skillUpgradeCostScale, affect),
+                    0,
+                    1
+                );
                 return true;
             case UpgradeID.ItemUpgradeCost:
-                _itemUpgradeCostScale = Math.Clamp(_itemUpgradeCostScale + Amount(_base._itemUpgradeCostScale, affect), 0, 1);
+                _itemUpgradeCostScale = Math.Clamp(
+                    _itemUpgradeCostScale + Amount(_base._itemUpgradeCostScale, affect),
+                    0,
+                    1
+                );
                 return true;
             case UpgradeID.TeamTroopCount:
                 _troopCount += Amount(_base._troopCount, affect);

@@ -13,9 +13,11 @@ public sealed class UpgradesConfig : ConfigAsset
     public CommanderUpgradeConfig Commander => _commander;
     public ItemUpgradeConfig Item => _item;
 
-    public int GetMaxClassLevel(DefenderID defenderID) => defenderID == DefenderID.Militia ? 1 : _class[defenderID].Count;
+    public int GetMaxClassLevel(DefenderID defenderID) =>
+        defenderID == DefenderID.Militia ? 1 : _class[defenderID].Count;
 
-    public int GetMaxSkillLevel(DefenderID defenderID) => defenderID == DefenderID.Militia ? 0 : _skill[defenderID].Count;
+    public int GetMaxSkillLevel(DefenderID defenderID) =>
+        defenderID == DefenderID.Militia ? 0 : _skill[defenderID].Count;
 
     public int GetMaxItemLevel(ItemID itemID) => _item.GetItem(itemID).Count;
 }

@@ -22,7 +22,10 @@ public sealed class AttackConfig : Upgradable<AttackConfig>
 
     protected override bool TryApply(Key key, UgradeUnitAffect affect)
     {
-        if (affect.AffectID is not (UpgradeID.NormalAttackDamage or UpgradeID.SkillAttackDamage or UpgradeID.ItemAttackDamage))
+        if (
+            affect.AffectID
+            is not (UpgradeID.NormalAttackDamage or UpgradeID.SkillAttackDamage or UpgradeID.ItemAttackDamage)
+        )
             return false;
 
         _damage += Amount(_base._damage, affect);

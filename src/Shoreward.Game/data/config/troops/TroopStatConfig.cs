@@ -65,7 +65,11 @@ public sealed partial class TroopStatConfig : UpgradableAsset<TroopStatConfig>
                 attackDelay = MathF.Max(0, attackDelay + Amount(_base.attackDelay, affect));
                 return true;
             case UpgradeID.AttackEffectResistant:
-                attackEffectResistant = Math.Clamp(attackEffectResistant + Amount(_base.attackEffectResistant, affect), 0, 1);
+                attackEffectResistant = Math.Clamp(
+                    attackEffectResistant + Amount(_base.attackEffectResistant, affect),
+                    0,
+                    1
+                );
                 return true;
             case UpgradeID.Health:
                 health += Amount(_base.health, affect);
