@@ -3,4 +3,5 @@ global using Core.Utilities;
 global using Orvek.CardSlider;
 global using Orvek.Util;
 global using Orvek.ZorvSave;
+global using Orvek.ZorvUI;
 global using Shoreward.Game;

@@ -1,0 +1,18 @@
+namespace Shoreward.Game;
+
+/// <summary>A button with a caption that shrinks to fit and an optional icon before it.</summary>
+public sealed class TextButton : Button
+{
+    internal TextButton(string colour, TextStyle style, string? term, Action? clicked, string? icon)
+        : base(null, clicked)
+    {
+        Icon = icon is null ? Art.Square(52).Hidden() : Art.Icon(icon, 52);
+        Caption = new Label(style) { Term = term };
+        this.Dressed(colour).Sized(Buttons.Width, Buttons.Height).Named(term ?? nameof(TextButton));
+        Add(new Row(spacing: Gap.Small) { Icon, Caption }.Stretch(new Insets(20, 4, 20, 16)));
+    }
+
+    public Image Icon { get; }
+
+    public Label Caption { get; }
+}
