@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly MeshPrograms _programs;
     private readonly ModelPainter _models;
     private readonly WorldRenderer _world;
+    private readonly UiRenderer _ui;
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _multisampled;
     private RenderTarget? _plain;
@@ -28,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
         Painter = new PicturePainter(_models);
         Pictures = new PictureCache(gl, Painter);
         _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
+        _ui = new UiRenderer(gl, Pictures);
     }
 
     public PictureCache Pictures { get; }
@@ -37,13 +39,14 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Surface screen)
     {
         DrawWorld(screen);
-        DrawState.Overlay(_gl);
+        _ui.Draw(screen);
         _meshes.EndFrame();
         Pictures.EndFrame();
     }
 
     public void Dispose()
     {
+        _ui.Dispose();
         _world.Dispose();
         Pictures.Dispose();
         _models.Dispose();

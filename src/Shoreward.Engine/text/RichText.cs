@@ -37,22 +37,26 @@ internal sealed class RichText
 
     private bool ApplyTag(string tag)
     {
-        EndSpan();
         switch (tag.Split('='))
         {
             case ["b"]:
+                EndSpan();
                 _boldDepth++;
                 return true;
             case ["/b"]:
+                EndSpan();
                 _boldDepth = Math.Max(0, _boldDepth - 1);
                 return true;
             case ["color", var name] when ParseColor(name) is { } color:
+                EndSpan();
                 _colors.Push(color);
                 return true;
             case ["/color"]:
+                EndSpan();
                 _colors.TryPop(out _);
                 return true;
             case ["sprite", var number] when int.TryParse(number, NumberStyles.None, null, out var index):
+                EndSpan();
                 _plain.Append(SpriteMark);
                 EndSpan(index);
                 return true;

@@ -6,6 +6,9 @@ public sealed class HeadlessHost(int seed, IFileStore files) : IHost, ISoundOutp
     private readonly Random _seeds = new(seed);
     private readonly Queue<(Action Job, TaskCompletionSource Done)> _jobs = [];
 
+    /// <summary>The fonts of every new host. A process that draws its runs puts the real ones here.</summary>
+    public static ITextMeasurer DefaultText { get; set; } = new EvenTextMeasurer();
+
     public DeviceFacts Facts { get; set; } =
         new()
         {
@@ -15,7 +18,7 @@ public sealed class HeadlessHost(int seed, IFileStore files) : IHost, ISoundOutp
         };
     public IFileStore Files { get; set; } = files;
     public ISoundOutput Sound => this;
-    public ITextMeasurer Text { get; set; } = new EvenTextMeasurer();
+    public ITextMeasurer Text { get; set; } = DefaultText;
     public DateTime Now { get; set; } = new(2030, 6, 1, 12, 0, 0);
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

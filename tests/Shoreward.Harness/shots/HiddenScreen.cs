@@ -9,7 +9,11 @@ public sealed class HiddenScreen : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private RenderTarget? _target;
 
-    public HiddenScreen() => Renderer = new FrameRenderer(_window.GL);
+    public HiddenScreen()
+    {
+        Renderer = new FrameRenderer(_window.GL);
+        HeadlessHost.DefaultText = new TextShaper();
+    }
 
     public FrameRenderer Renderer { get; }
 
