@@ -9,7 +9,12 @@ public sealed class UiRenderer(GL gl, PictureCache pictures) : IDisposable
     // Two programs rather than a branch: a software renderer has a fast path for the plain one.
     private readonly ShaderProgram _plain = new(gl, "ui");
     private readonly ShaderProgram _grey = new(gl, "ui", "GREY");
-    private readonly VertexArray<UiVertex> _array = new(gl, VertexField.Floats(2), VertexField.Floats(2), VertexField.Rgba);
+    private readonly VertexArray<UiVertex> _array = new(
+        gl,
+        VertexField.Floats(2),
+        VertexField.Floats(2),
+        VertexField.Rgba
+    );
     private readonly Texture _white = new(gl, 1, 1, [255, 255, 255, 255]);
     private readonly TextAtlas _texts = new(gl);
     private readonly UiDrawList _list = new();
@@ -52,9 +57,7 @@ public sealed class UiRenderer(GL gl, PictureCache pictures) : IDisposable
     private void AddPicture(in UiQuad quad)
     {
         var pixels = Vector2.Round(quad.SpritePixels);
-        var texture = quad.Sprite is { } sprite
-            ? pictures.Get(sprite.Picture, (int)pixels.X, (int)pixels.Y)
-            : _white;
+        var texture = quad.Sprite is { } sprite ? pictures.Get(sprite.Picture, (int)pixels.X, (int)pixels.Y) : _white;
         var topRowFirst = new Matrix3x2(1, 0, 0, -1, 0, 1);
         Add(quad, texture, quad.At, quad.Uv.Transformed(topRowFirst));
     }
@@ -79,7 +82,12 @@ public sealed class UiRenderer(GL gl, PictureCache pictures) : IDisposable
             _batches.Add(batch);
 
         var color = Premultiplied(quad.Color);
-        _vertices.AddRange(new(at.A, uv.A, color), new(at.B, uv.B, color), new(at.C, uv.C, color), new UiVertex(at.D, uv.D, color));
+        _vertices.AddRange(
+            new(at.A, uv.A, color),
+            new(at.B, uv.B, color),
+            new(at.C, uv.C, color),
+            new UiVertex(at.D, uv.D, color)
+        );
     }
 
     private void Flush(Surface surface)

@@ -29,7 +29,13 @@ internal static class ToolkitShots
         var plain = new Sprite("Plain", new VectorPicture(() => Tile), new Vector2(96));
         var sliced = new Sprite("Sliced", plain.Picture, plain.Size) { Border = new Vector4(32) };
         var ink = new TextStyle(34, Color.Hex("#23303F")) { Align = Anchor.TopLeft };
-        var light = new TextStyle(64, Color.White) { Bold = true, Serif = true, Outline = 4, Shadow = Color.Black.WithAlpha(0.4f) };
+        var light = new TextStyle(64, Color.White)
+        {
+            Bold = true,
+            Serif = true,
+            Outline = 4,
+            Shadow = Color.Black.WithAlpha(0.4f),
+        };
         Label.InlineSprites = [plain];
 
         _ = new Canvas
@@ -38,7 +44,9 @@ internal static class ToolkitShots
             new Column(spacing: 40)
             {
                 new Label(light, "Raiders sighted! 敌袭 ศัตรู"),
-                new Grid(columns: 4, new Vector2(420, 190), spacing: 30).Holding([.. Sentences.Select(text => new Label(ink, text))]),
+                new Grid(columns: 4, new Vector2(420, 190), spacing: 30).Holding([
+                    .. Sentences.Select(text => new Label(ink, text)),
+                ]),
                 new Row(spacing: 30)
                 {
                     new Image(sliced).Sized(300, 120),
@@ -47,7 +55,9 @@ internal static class ToolkitShots
                     new Image(plain) { Material = new Material("Grey", Shading.Grey) },
                     new Image(plain) { IsTiled = true }.Wide(240),
                     new Image(plain) { Covers = true }.Sized(200, 100),
-                    new Image(Color.White) { new Label(light, "Clipped") }.Sized(160, 100).Clipping(),
+                    new Image(Color.White) { new Label(light, "Clipped") }
+                        .Sized(160, 100)
+                        .Clipping(),
                 },
             },
         };

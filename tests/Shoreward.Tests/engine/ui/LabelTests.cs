@@ -58,7 +58,13 @@ public class LabelTests
         using var ui = new UiRun();
         Localisation.AddLanguage("English", new Dictionary<string, string> { ["yes"] = "Yes", ["no"] = "No" });
         Localisation.AddLanguage("French", new Dictionary<string, string> { ["yes"] = "Oui" });
-        ui.Show(new Row { new Label(Text) { Term = "yes" }, new Label(Text) { Term = "no" } });
+        ui.Show(
+            new Row
+            {
+                new Label(Text) { Term = "yes" },
+                new Label(Text) { Term = "no" },
+            }
+        );
 
         Localisation.Language = "French";
         Localisation.Language = "Unknown";

@@ -43,7 +43,9 @@ public class LayoutTests
     public void AColumnFitsItsShownChildrenAndShrinksAgain()
     {
         using var ui = new UiRun();
-        UiRect wide, bar, last;
+        UiRect wide,
+            bar,
+            last;
         var column = ui.Show(
             new Column(spacing: 10, padding: 5)
             {
@@ -68,9 +70,15 @@ public class LayoutTests
     {
         using var ui = new UiRun();
         Label label;
-        UiRect gap, icon;
+        UiRect gap,
+            icon;
         var row = ui.Show(
-            new Row { (label = new Label(Text, "one")), (gap = new UiRect().Tall(1).Growing()), (icon = new UiRect().Sized(20)) }
+            new Row
+            {
+                (label = new Label(Text, "one")),
+                (gap = new UiRect().Tall(1).Growing()),
+                (icon = new UiRect().Sized(20)),
+            }
                 .At(Anchor.BottomLeft)
                 .Wide(100)
         );
@@ -90,14 +98,21 @@ public class LayoutTests
         UiRect[] cells = [new(), new(), new()];
         ui.Show(new Grid(columns: 2, new Vector2(30, 20), spacing: 10).Holding(cells).At(Anchor.BottomLeft));
 
-        Assert.Equal([Box(0, 30, 30, 50), Box(40, 30, 70, 50), Box(0, 0, 30, 20)], cells.Select(cell => cell.ScreenRect));
+        Assert.Equal(
+            [Box(0, 30, 30, 50), Box(40, 30, 70, 50), Box(0, 0, 30, 20)],
+            cells.Select(cell => cell.ScreenRect)
+        );
     }
 
     [Fact]
     public void AnIdleInterfaceAllocatesNothing()
     {
         using var ui = new UiRun();
-        var row = new Row { new Label(Text with { Outline = 2 }, "12 <b>coins</b>"), new Button(Sprite(40, 40, border: 8)) };
+        var row = new Row
+        {
+            new Label(Text with { Outline = 2 }, "12 <b>coins</b>"),
+            new Button(Sprite(40, 40, border: 8)),
+        };
         ui.Show(new ScrollView(ScrollAxes.Both) { new Grid(2, new Vector2(200)) { row } }.Sized(500));
         var list = new UiDrawList();
         list.Rebuild();

@@ -71,7 +71,8 @@ public class PointerTests
     public void EveryTargetOfAnObjectHearsADragAndTheReleaseComesBeforeItsEnd()
     {
         using var ui = new UiRun();
-        Listener first = new(), second = new();
+        Listener first = new(),
+            second = new();
         ui.Show(new ScrollView(ScrollAxes.Both).Stretch().With(first).With(second));
 
         ui.Drag(Middle, Middle + new Vector2(100), frames: 1);

@@ -76,7 +76,11 @@ public class WidgetTests
         using var ui = new UiRun();
         ui.Host.ScreenSize = new Vector2(960, 540);
         var item = new UiRect().At(Anchor.Left, itemX).Pivoted(Anchor.Center);
-        var scroll = ui.Show(new ScrollView(ScrollAxes.Horizontal) { item }.At(Anchor.TopLeft).Sized(400));
+        var scroll = ui.Show(
+            new ScrollView(ScrollAxes.Horizontal) { item }
+                .At(Anchor.TopLeft)
+                .Sized(400)
+        );
         scroll.Content.Wide(1000);
 
         UIUtil.SetScrollViewHorizontalFocus(scroll, item.Transform);
