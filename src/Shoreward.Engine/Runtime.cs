@@ -12,6 +12,11 @@ public static class Runtime
     /// <summary>Raised once by <see cref="Stop"/>, while the game is still whole.</summary>
     public static event Action? Stopping;
 
+    /// <summary>Raised with true when the window is put away, and with false when it is back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    public static void NotifyPaused(bool isPaused) => PauseChanged?.Invoke(isPaused);
+
     public static void Start(IHost host)
     {
         _host = host;
@@ -19,6 +24,7 @@ public static class Runtime
         _outerContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_context);
         Stopping = null;
+        PauseChanged = null;
         Statics.Reset();
     }
 

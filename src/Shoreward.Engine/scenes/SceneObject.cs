@@ -55,10 +55,13 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Makes the object outlive every scene unload.</summary>
-    public void KeepAcrossScenes()
+    public void KeepAcrossScenes() => MoveToScene(SceneGraph.PersistentScene);
+
+    /// <summary>Takes the object from its parent, and puts it at the top of a scene.</summary>
+    public void MoveToScene(Scene scene)
     {
         Transform.SetParent(null, keepWorldPlacement: true);
-        MoveToTopOf(SceneGraph.PersistentScene);
+        MoveToTopOf(scene);
     }
 
     /// <summary>The object and all below it are absent and disabled at once, and leave the tree when the frame ends.</summary>

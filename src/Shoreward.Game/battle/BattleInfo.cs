@@ -41,4 +41,17 @@ public sealed class BattleInfo
     public bool IsStory => _mode == ModeID.Story;
     public bool IsEndless => _mode == ModeID.Endless;
     public bool IsEndlessFirstDay => IsEndless && _iBlock == 0 && _iDay == 0;
+
+    public void EndlessJumpToNextDay()
+    {
+        (_iBlock, _iDay) = GameManager.Ins.Battlefield.Island.EndlessWaves.GetNextDayIndex(_iBlock, _iDay);
+        _day++;
+    }
+
+    /// <summary>A restarted endless run begins again at its first day.</summary>
+    public void EndlessRewind()
+    {
+        if (IsEndless)
+            (_iBlock, _iDay, _day) = (0, 0, 1);
+    }
 }

@@ -1,9 +1,15 @@
 namespace Shoreward.Game;
 
-/// <summary>Short ways to what nearly everything needs.</summary>
+/// <summary>One-line roads to the game manager's members and services.</summary>
 public static class Shortcut
 {
     public static BattleInfo BattleInfo => GameManager.Ins.BattleInfo;
     public static GameConfig Config => GameManager.Ins.Config;
+    public static UIManager UI => GameManager.Ins.UIManager;
+    public static NotiWindow Noti => UI.notiWindow;
+    public static TutorialWindow Tutorial => UI.tutorialWindow;
+    public static AudioService Audio => GameManager.Ins.Wingman.AudioService;
+    public static AdService Ads => GameManager.Ins.Wingman.AdService;
+    public static AnalyticsService Analytics => GameManager.Ins.Wingman.TrackingService.Analytics;
     public static Inventory Inventory => Progress.data.inventory;
 }

@@ -52,6 +52,13 @@ public sealed class Formation
         Progress.OnDataChanged();
     }
 
+    /// <summary>Charges the teams of the running battle as they stand now.</summary>
+    public void OnBattleEnd()
+    {
+        var side = GameManager.Ins.Battlefield.DefenseSide;
+        OnBattleEnd(side.allTeams.ConvertAll(id => (id, side.IsThisTeamSurvive(id))));
+    }
+
     /// <summary>Takes a finished battle's energy from the teams that fought it.</summary>
     public void OnBattleEnd(IReadOnlyList<(int teamID, bool survived)> outcomes)
     {

@@ -48,17 +48,20 @@ public sealed class SettingProgress
 
     public void SetMusic(bool isOn)
     {
-        Store(ref _musicOn, isOn);
+        if (Store(ref _musicOn, isOn))
+            ApplyMusic();
     }
 
     public void SetSound(bool isOn)
     {
-        Store(ref _soundOn, isOn);
+        if (Store(ref _soundOn, isOn))
+            ApplySound();
     }
 
     public void SetWeather(bool isOn)
     {
-        Store(ref _weatherOn, isOn);
+        if (Store(ref _weatherOn, isOn))
+            GameManager.Ins.Battlefield.OnWeatherChange();
     }
 
     public void SetLanguage(LanguageID languageID)
@@ -71,6 +74,8 @@ public sealed class SettingProgress
     public void SetupDoneApplyOnStart()
     {
         ApplyGraphic();
+        ApplyMusic();
+        ApplySound();
         ApplyLanguage();
     }
 
@@ -98,6 +103,10 @@ public sealed class SettingProgress
     }
 
     private void ApplyGraphic() => Screen.QualityLevel = (int)_graphicLevel;
+
+    private void ApplyMusic() => Shortcut.Audio.TurnMusicOnOff(_musicOn);
+
+    private void ApplySound() => Shortcut.Audio.TurnSoundOnOff(_soundOn);
 
     private void ApplyLanguage() => Localisation.Language = _language.ToString();
 }

@@ -1,0 +1,112 @@
+namespace Shoreward.Game;
+
+// Retreating into a house, and coming out of it again.
+public sealed partial class DefenseTeam
+{
+    private const float SecondsBetweenLeavers = 0.3f;
+
+    private readonly bool[] _anchorFlags = new bool[Constant.maxTeamTroop];
+    private House? _retreatHouse;
+    private CancellationTokenSource? _houseSpawnCancel;
+    private bool _isLeavingHouse;
+
+    public void RetreatToHouse(House house)
+    {
+        if (!TakesOrders || _isLeavingHouse || IsAnyoneInHouse)
+            return;
+        if (!house.availableForRecover && house != _retreatHouse)
+            return;
+
+        ReleaseHouse();
+        SetTargetToArea(null);
+        _retreatHouse = house;
+        house.RegisterTeam(this);
+        _state = State.Retreat;
+        foreach (Defender member in _troops)
+            member.RetreatTo(house);
+    }
+
+    public void OnTroopReachedHouse(Troop troop, House house) => ((Defender)troop).OnEnterHouse(house);
+
+    /// <summary>Brings the team out of a house one by one, and tops it up to <paramref name="teamCount"/> at the door.</summary>
+    public async Task OnHouseRecoverDone(House house, GatherArea newArea, House.RecoverID recoverID, int teamCount)
+    {
+        if (teamCount > FullCount)
+            Log.Error("OnHouseRecoverDone fail!");
+        if (recoverID == House.RecoverID.HouseDestroyed)
+            foreach (Defender member in _troops.Where(troop => !troop.IsCommander).Take(FullCount - teamCount).ToArray())
+                member.GetKilledByHouseDestroyed();
+
+        // The house forgets its door if an order releases it before the last soldier is through.
+        var door = (house.ActiveDoor ?? house.GetNearestDoor(GetCentroid())).Position;
+        var cancel = (_houseSpawnCancel = new CancellationTokenSource()).Token;
+        _state = State.Gather;
+        SetTargetToArea(newArea);
+        InitCalculateAnchor(newArea, teamCount);
+        Array.Clear(_anchorFlags);
+
+        var leavers = _troops.ToArray();
+        _isLeavingHouse = true;
+        try
+        {
+            foreach (Defender member in leavers)
+            {
+                if (recoverID == House.RecoverID.ItemWarHorn)
+                {
+                    SendToFreeSlot(member, teamCount);
+                }
+                else if (_troops.Contains(member))
+                {
+                    member.OnLeaveHouse();
+                    member.CommandWarpToPosition(door);
+                    member.DropRetreat(house);
+                    SendToFreeSlot(member, teamCount);
+                    await Wait.Seconds(SecondsBetweenLeavers, cancel);
+                }
+            }
+        }
+        finally
+        {
+            _isLeavingHouse = false;
+        }
+
+        // Slots went to soldiers who have fallen since, or belong to an area that the team has left.
+        var needsRegrouping = _troops.Count != leavers.Length || _gatherArea != newArea;
+        while (_troops.Count < teamCount)
+        {
+            var recruit = SpawnSoldier();
+            recruit.OnSelectedByTap(_side.Battlefield.SelectedTeam == this, _selectedMaterial);
+            recruit.CommandWarpToPosition(door);
+            if (!needsRegrouping)
+                SendToFreeSlot(recruit, teamCount);
+        }
+        ReleaseHouse();
+        if (needsRegrouping)
+            MoveTo(_gatherArea!);
+    }
+
+    private void SendToFreeSlot(Defender member, int teamCount)
+    {
+        var area = _gatherArea!;
+        var (slots, commanderSlot) = GatherAreaAnchor.GetTeamAnchors(area, teamCount);
+        var slot = member.IsCommander ? commanderSlot : Array.IndexOf(_anchorFlags, false, 0, teamCount);
+        if (slot < 0)
+        {
+            Log.Error("Something wrong");
+            member.GatherTo(area, Vector3.Zero);
+            return;
+        }
+        _anchorFlags[slot] = true;
+        member.GatherTo(area, slots[slot]);
+    }
+
+    private void ReleaseHouse()
+    {
+        if (_retreatHouse is not { } house)
+            return;
+        _retreatHouse = null;
+        foreach (Defender member in _troops.ToArray())
+            member.DropRetreat(house);
+        house.DeregisterTeam(this);
+    }
+}

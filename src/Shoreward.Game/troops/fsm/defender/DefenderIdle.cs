@@ -1,0 +1,58 @@
+namespace Battle.TroopFSM;
+
+/// <summary>Standing in the line: watching, facing whoever comes, and striking or chasing when they are near.</summary>
+public sealed class DefenderIdle : State
+{
+    private static readonly AnimGroup[] _anims = [AnimGroup.Idle, AnimGroup.ReadyFight];
+    private static readonly MoveMethod[] _moves = [MoveMethod.Manual, MoveMethod.Manual];
+
+    private float _delayToAttack;
+
+    public enum ESubState
+    {
+        Idle,
+        ReadyFight,
+    }
+
+    protected override void OnSetup() => Define(EState.Idle, _anims, _moves);
+
+    protected override void OnEnter()
+    {
+        if (!_extraAIDefender.runToTargetWhenInLine && _delayToAttack == 0)
+            _delayToAttack = Chance.Range(_extraAIDefender.idleAttackDelay);
+    }
+
+    protected override void OnUpdate(bool allowHeavyTask)
+    {
+        if (!allowHeavyTask)
+            return;
+        var enemy = _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post, meleeScanOnBoat: true);
+        if (enemy is null)
+        {
+            _defenderBrain.Go(ESubState.Idle);
+            return;
+        }
+
+        var chases = _extraAIDefender.runToTargetWhenInLine;
+        var isReady = chases || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
+        var isReachable = _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
+        if (isReady && isReachable && _troop.IsWithin(_realtimeStat.rangeAttack, enemy.Position))
+        {
+            _defenderBrain.Go(DefenderAttack.ESubState.Enemy, enemy);
+        }
+        else if (chases && isReachable && IsWorthChasing(enemy))
+        {
+            _defenderBrain.Go(DefenderRun.ESubState.Enemy, enemy);
+        }
+        else
+        {
+            Face(enemy.Position);
+            _defenderBrain.Go(ESubState.ReadyFight);
+        }
+    }
+
+    // The run gives up on an enemy too far from the post; setting off after one would only make the soldier twitch.
+    private bool IsWorthChasing(Attacker enemy) =>
+        enemy.IsStrictlyWithin(_realtimeStat.rangeChase, _troop.Position)
+        && enemy.IsStrictlyWithin(_realtimeStat.rangeChase, _defenderBrain.Post);
+}

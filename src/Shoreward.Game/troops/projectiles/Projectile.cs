@@ -1,0 +1,106 @@
+namespace Shoreward.Game;
+
+/// <summary>A pooled missile: it flies an arc or a line, and its class decides what a hit does.</summary>
+public abstract partial class Projectile : SceneComponent
+{
+    private const float StuckSeconds = 5;
+    private const State Pooled = (State)(-1);
+
+    internal Collider _collider = null!;
+    internal RigidBody _rigidbody = null!;
+
+    protected Troop _attacker = null!;
+    protected AttackConfig _attack = null!;
+
+    private State _state = Pooled;
+    private float _stateEnter;
+    private Troop? _stuckIn;
+
+    public enum State
+    {
+        Fly,
+        Stick,
+    }
+
+    public bool IsFlying => _state == State.Fly;
+
+    public void ChangeState(State state)
+    {
+        (_state, _stateEnter) = (state, Clock.Time);
+        _collider.Enabled = _rigidbody.DetectsContacts = IsFlying;
+    }
+
+    public void StickTo(Troop troop)
+    {
+        var (parent, offset) = troop.GetProjectileStickInfo(this);
+        StickTo(parent ?? troop.Transform, offset);
+        _stuckIn = troop;
+        troop.OnMissileStuck(this);
+    }
+
+    public void StickTo(Collider mapCollider)
+    {
+        var point = mapCollider is MeshCollider ? Transform.Position : mapCollider.ClosestPoint(Transform.Position);
+        StickTo(mapCollider.Transform, point - mapCollider.Transform.Position);
+    }
+
+    public void StickTo(Transform parent, Vector3 localPosition)
+    {
+        ChangeState(State.Stick);
+        Transform.Position = parent.Position + localPosition;
+        Transform.SetParent(parent);
+    }
+
+    public void SetForward(Vector3 direction) => Transform.Forward = direction;
+
+    public void PoolThis()
+    {
+        _stuckIn?.OnMissileGone(this);
+        _stuckIn = null;
+        ChangeState(Pooled);
+        PoolHelper.TryPool(SceneObject);
+    }
+
+    protected abstract void OnHitTroop(Troop troop);
+
+    protected abstract void OnHitMap(Collider collider);
+
+    protected virtual void OnUpdated() { }
+
+    protected bool IsEnemy(Troop troop) => troop.Side != _attacker.Side;
+
+    protected override void OnFrame()
+    {
+        if (IsFlying)
+            Fly();
+        else if (_state == State.Stick && Clock.Time > _stateEnter + StuckSeconds)
+            PoolThis();
+        OnUpdated();
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        // One step can bring several contacts, and the first may already have ended the flight.
+        if (!IsFlying)
+            return;
+        var layer = other.SceneObject.Layer;
+        if (layer == LayerHelper.attackerLayer || layer == LayerHelper.defenderLayer)
+        {
+            if (ColliderHelper.GetTroop(other) is { } troop)
+                OnHitTroop(troop);
+        }
+        else if (layer == LayerHelper.mapLayer)
+        {
+            if (ColliderHelper.IsSea(other))
+                Splash();
+            else
+                OnHitMap(other);
+        }
+    }
+
+    private void Splash()
+    {
+        var seaLevel = GameManager.Ins.Battlefield.Island.SeaLevel;
+        EffectHelper.PlayVFX(EffectHelper.Config.WaterSplashSmall, Transform.Position with { Y = seaLevel });
+    }
+}

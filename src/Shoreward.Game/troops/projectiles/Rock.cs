@@ -1,0 +1,22 @@
+namespace Shoreward.Game;
+
+/// <summary>A lobbed boulder, which breaks on the first enemy or on the ground.</summary>
+public sealed class Rock : SpinningProjectile
+{
+    public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Troop target)
+    {
+        (_attacker, _attack) = (attacker, attackConfig);
+        var (start, end) = GetHunterTargetShootInfo(attacker, target);
+        SetupAndFire(start, end, Orbit.Parabol, attackConfig.projectileSpeed);
+    }
+
+    protected override void OnHitTroop(Troop troop)
+    {
+        if (!IsEnemy(troop))
+            return;
+        troop.TakeDamageFrom(_attacker, _attack);
+        PoolThis();
+    }
+
+    protected override void OnHitMap(Collider collider) => PoolThis();
+}
