@@ -32,7 +32,13 @@ internal static class BoatModel
         for (var i = 0; i < inner.Length; i++)
         {
             var next = (i + 1) % inner.Length;
-            AddWater(vertices, (inner[i], 1, new(i / 4f, 0)), (outer[i], 0, new(i / 4f, 0.5f)), (outer[next], 0, new((i + 1) / 4f, 0.5f)), (inner[next], 1, new((i + 1) / 4f, 0)));
+            AddWater(
+                vertices,
+                (inner[i], 1, new(i / 4f, 0)),
+                (outer[i], 0, new(i / 4f, 0.5f)),
+                (outer[next], 0, new((i + 1) / 4f, 0.5f)),
+                (inner[next], 1, new((i + 1) / 4f, 0))
+            );
         }
         return new Mesh([.. vertices]);
     }
@@ -43,7 +49,8 @@ internal static class BoatModel
         var vertices = new List<Vertex>();
         foreach (var sign in (int[])[-1, 1])
         {
-            Vector3 At(float beams, float lengths) => new(sign * beams * plan.Beam, BoatPlan.Waterline + 0.03f, -lengths * plan.Length);
+            Vector3 At(float beams, float lengths) =>
+                new(sign * beams * plan.Beam, BoatPlan.Waterline + 0.03f, -lengths * plan.Length);
             (Vector3, float, Vector2)[] corners =
             [
                 (At(0, 0.7f), 0.35f, new(0, 2)),
@@ -66,7 +73,13 @@ internal static class BoatModel
     {
         var edge = plan.Outline(Deck, -0.12f);
         for (var i = 0; i < edge.Length / 2; i++)
-            mesh.Quad(edge[(edge.Length - i) % edge.Length], edge[i], edge[i + 1], edge[edge.Length - i - 1], _plank.Shaded(i % 2 == 0 ? 1 : 0.88f));
+            mesh.Quad(
+                edge[(edge.Length - i) % edge.Length],
+                edge[i],
+                edge[i + 1],
+                edge[edge.Length - i - 1],
+                _plank.Shaded(i % 2 == 0 ? 1 : 0.88f)
+            );
     }
 
     private static void AddRail(MeshBuilder mesh, BoatPlan plan)
@@ -77,12 +90,14 @@ internal static class BoatModel
 
         var shields = plan.SeatRows + 1;
         for (var i = 0; i < shields; i++)
-        foreach (var outward in (Vector3[])[Vec.Left, Vec.Right])
-        {
-            var along = float.Lerp(0.28f, 0.72f, i / (shields - 1f));
-            var center = outward * (plan.Beam / 2 * (1 - 0.3f * MathF.Abs(along - 0.5f))) + new Vector3(0, Deck - 0.05f, -along * plan.Length);
-            mesh.Rod(center, center + outward * 0.14f, 0.44f, 0.36f, 6, i % 2 == 0 ? _bone : _tar);
-        }
+            foreach (var outward in (Vector3[])[Vec.Left, Vec.Right])
+            {
+                var along = float.Lerp(0.28f, 0.72f, i / (shields - 1f));
+                var center =
+                    outward * (plan.Beam / 2 * (1 - 0.3f * MathF.Abs(along - 0.5f)))
+                    + new Vector3(0, Deck - 0.05f, -along * plan.Length);
+                mesh.Rod(center, center + outward * 0.14f, 0.44f, 0.36f, 6, i % 2 == 0 ? _bone : _tar);
+            }
     }
 
     private static void AddStems(MeshBuilder mesh, BoatPlan plan)
@@ -95,7 +110,8 @@ internal static class BoatModel
         mesh.Rod(Bow(0.15f, 2.1f, 0.2f), Bow(0.5f, 2.7f, -0.2f), 0.11f, 0, 3, _bone);
         mesh.Rod(Bow(-0.15f, 2.1f, 0.2f), Bow(-0.5f, 2.7f, -0.2f), 0.11f, 0, 3, _bone);
 
-        Vector3 Stern(float up, float ahead) => new Vector3(0, 0, 0.3f - plan.Length) + new Vector3(0, up, ahead) * size;
+        Vector3 Stern(float up, float ahead) =>
+            new Vector3(0, 0, 0.3f - plan.Length) + new Vector3(0, up, ahead) * size;
         mesh.Rod(Stern(-0.2f, 0), Stern(1.1f, -0.35f), 0.3f, 0.2f, 4, _tar);
         mesh.Rod(Stern(1, -0.35f), Stern(1.8f, 0.1f), 0.2f, 0, 4, _red);
     }
@@ -108,19 +124,37 @@ internal static class BoatModel
         var (bottom, top) = (2.3f, 3.1f + plan.Beam * 0.55f);
         var halfWidth = plan.Beam * 0.5f;
         mesh.Rod(foot, foot + Vec.Up * (top + 0.6f), 0.14f, 0.09f, 5, _strake);
-        mesh.Rod(foot + new Vector3(-halfWidth - 0.15f, top, 0.15f), foot + new Vector3(halfWidth + 0.15f, top, 0.15f), 0.08f, 0.08f, 4, _tar);
+        mesh.Rod(
+            foot + new Vector3(-halfWidth - 0.15f, top, 0.15f),
+            foot + new Vector3(halfWidth + 0.15f, top, 0.15f),
+            0.08f,
+            0.08f,
+            4,
+            _tar
+        );
 
         Vector3 Cloth(int column, int row)
         {
             var across = 2f * column / stripes - 1;
-            var belly = row switch { 0 => 0.5f, 1 => 0.7f, _ => 0 } * (1 - 0.5f * across * across);
+            var belly =
+                row switch
+                {
+                    0 => 0.5f,
+                    1 => 0.7f,
+                    _ => 0,
+                } * (1 - 0.5f * across * across);
             return foot + new Vector3(across * halfWidth, float.Lerp(bottom, top, row / 2f), 0.18f + belly);
         }
         for (var column = 0; column < stripes; column++)
         for (var row = 0; row < 2; row++)
         {
             var color = column % 2 == 0 ? _red : _bone;
-            var (a, b, c, d) = (Cloth(column, row), Cloth(column, row + 1), Cloth(column + 1, row + 1), Cloth(column + 1, row));
+            var (a, b, c, d) = (
+                Cloth(column, row),
+                Cloth(column, row + 1),
+                Cloth(column + 1, row + 1),
+                Cloth(column + 1, row)
+            );
             mesh.Quad(a, b, c, d, color).Quad(d, c, b, a, color);
         }
     }

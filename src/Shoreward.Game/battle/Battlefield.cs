@@ -149,7 +149,12 @@ public sealed partial class Battlefield : SceneComponent
         if (_weatherAR is null || await Assets.GetAsset(_weatherAR) is not { } template)
             return;
         _weather = template.Create(stage).Get<WeatherEffect>()!;
-        _weather.Setup(_island.cameraAdjust.center, _island.cameraAdjust.islandRadius, config.density, config.enableFog);
+        _weather.Setup(
+            _island.cameraAdjust.center,
+            _island.cameraAdjust.islandRadius,
+            config.density,
+            config.enableFog
+        );
     }
 
     private void ClaimEndlessReward(IslandRewardConfig reward)

@@ -71,7 +71,9 @@ public sealed class CameraManager : SceneComponent
     public void OnBattleEnd()
     {
         Tweens.Value(SceneObject, () => _radius, value => _radius = value, _radiusBase, EndZoomSeconds);
-        Tweens.Value(SceneObject, () => _orthoSize, value => _orthoSize = value, 1.2f * MiddleSize, EndZoomSeconds).OnStep(RequestUpdateCamera);
+        Tweens
+            .Value(SceneObject, () => _orthoSize, value => _orthoSize = value, 1.2f * MiddleSize, EndZoomSeconds)
+            .OnStep(RequestUpdateCamera);
         BattleSounds.Play(sounds => sounds.EndGameCamZoom);
     }
 

@@ -18,7 +18,10 @@ public abstract partial class Troop
     public (Transform? parent, Vector3 offset) GetProjectileStickInfo(Projectile projectile)
     {
         var missile = projectile.Transform.Position;
-        if (_sheild.Exists() && Vec.Angle(Transform.Forward.QvGround(), (missile - Position).QvGround()) <= ShieldCoverDegrees)
+        if (
+            _sheild.Exists()
+            && Vec.Angle(Transform.Forward.QvGround(), (missile - Position).QvGround()) <= ShieldCoverDegrees
+        )
         {
             var near = _sheild.Position + Chance.InUnitSphere() * _sheildRadius;
             if (GeoUtil.PointShadowOnPlane(near, _sheild.Position, _sheild.Forward, out var onShield))

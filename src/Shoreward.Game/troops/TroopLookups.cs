@@ -10,7 +10,10 @@ public static class TroopLookups
             : stat.attackDelay;
 
     /// <summary>What a hit does to this troop if it survives, and if it does not.</summary>
-    public static (AttackEffectUnit? hit, AttackEffectUnit? dead) GetEffect(this AttackEffectConfig effects, Troop troop) =>
+    public static (AttackEffectUnit? hit, AttackEffectUnit? dead) GetEffect(
+        this AttackEffectConfig effects,
+        Troop troop
+    ) =>
         troop is Attacker raider
             ? effects.GetEffect(raider.attackerID, raider.onBoat)
             : effects.GetEffect(((Defender)troop).defenderID);

@@ -71,7 +71,9 @@ public sealed class Boat : SceneComponent
         BattleSounds.Play(sounds => sounds.BoatGore);
         nextTimeScan = Clock.Time;
         hittedDefenders = [];
-        Sail(DockPosition + Heading * _config.exceedDistance, _config.goreSpeed).OnStep(ScanWhileRamming).OnDone(OnReachD);
+        Sail(DockPosition + Heading * _config.exceedDistance, _config.goreSpeed)
+            .OnStep(ScanWhileRamming)
+            .OnDone(OnReachD);
     }
 
     /// <summary>The bow strikes ground, and the boat slides back to its dock.</summary>
@@ -117,7 +119,11 @@ public sealed class Boat : SceneComponent
     {
         var prow = _prow.Position;
         foreach (Defender defender in attackTeam.side.OpponentSide.troops.ToArray())
-            if (GeoUtil.DistanceCompare(defender.Position, prow, range) <= 0 && defender.IsDamageable && hittedDefenders.Add(defender))
+            if (
+                GeoUtil.DistanceCompare(defender.Position, prow, range) <= 0
+                && defender.IsDamageable
+                && hittedDefenders.Add(defender)
+            )
                 defender.TakeDamageFrom(prow, effect, null, 0);
     }
 

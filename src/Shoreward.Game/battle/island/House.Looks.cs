@@ -38,7 +38,11 @@ public sealed partial class House
     {
         _scaleTween?.Kill();
         Transform.LocalScale = Vector3.One;
-        return _scaleTween = Transform.TweenScale(new Vector3(1, 1.1f, 1), 0.15f).Linear().Looped(2, LoopStyle.BackAndForth).OnRealTime();
+        return _scaleTween = Transform
+            .TweenScale(new Vector3(1, 1.1f, 1), 0.15f)
+            .Linear()
+            .Looped(2, LoopStyle.BackAndForth)
+            .OnRealTime();
     }
 
     private IEnumerable<Resume> ShowCoins(bool areEarned)

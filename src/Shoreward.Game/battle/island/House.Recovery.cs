@@ -24,7 +24,8 @@ public sealed partial class House
 
     internal DefenseTeam? RegisteredTeam => _defenseTeam;
 
-    public HouseDoor GetNearestDoor(Vector3 point) => _doors.MinBy(door => Vector3.DistanceSquared(door.Position, point))!;
+    public HouseDoor GetNearestDoor(Vector3 point) =>
+        _doors.MinBy(door => Vector3.DistanceSquared(door.Position, point))!;
 
     public void RegisterTeam(DefenseTeam team)
     {
@@ -73,7 +74,8 @@ public sealed partial class House
     {
         var team = _defenseTeam!;
         var destination = _island.GetNearestFreeArea(_activeDoor!.GetEntryPoint())!;
-        var count = recoverID == RecoverID.HouseNormal ? team.runtimeStat.Team.TroopCount : _houseDestroyRecoverTroopCount;
+        var count =
+            recoverID == RecoverID.HouseNormal ? team.runtimeStat.Team.TroopCount : _houseDestroyRecoverTroopCount;
         _isRecovering = false;
         team.OnHouseRecoverDone(this, destination, recoverID, count).Forget();
         DoRecoverDoneEffect();

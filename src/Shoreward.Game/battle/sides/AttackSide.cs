@@ -18,7 +18,10 @@ public sealed class AttackSide : Side
 
         var kinds = Shortcut.BattleInfo.IsStory
             ? _storyWaves.Waves.Select(wave => wave.AttackerId)
-            : _endlessWaves.Blocks.SelectMany(block => block.Days).SelectMany(day => day.Enemies).Select(enemy => enemy.AttackerID);
+            : _endlessWaves
+                .Blocks.SelectMany(block => block.Days)
+                .SelectMany(day => day.Enemies)
+                .Select(enemy => enemy.AttackerID);
         var assets = Shortcut.Config.Assets;
         _assetReferences = [.. kinds.Select(assets.Troops.GetAttackerAR).Distinct(), .. assets.BoatARs];
         foreach (var reference in _assetReferences)

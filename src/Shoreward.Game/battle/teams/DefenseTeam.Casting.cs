@@ -22,7 +22,10 @@ public sealed partial class DefenseTeam
     {
         if (!TakesOrders || IsAnyoneInHouse || targetArea == _gatherArea)
             return;
-        if (!_troops.Exists(troop => ((Defender)troop).FreeToCastSkillItem) || !GetSkillTargetableAreas().Contains(targetArea))
+        if (
+            !_troops.Exists(troop => ((Defender)troop).FreeToCastSkillItem)
+            || !GetSkillTargetableAreas().Contains(targetArea)
+        )
             return;
 
         _skillLastCast = Clock.Time;
@@ -42,7 +45,9 @@ public sealed partial class DefenseTeam
         for (var i = 0; i < _troops.Count; i++)
             if (_troops[i] is Defender { FreeToCastSkillItem: true } member)
                 member.StartCastSkill(
-                    classID == DefenderID.Infantry ? [targetArea, _troopAnchors[i]] : [targetArea, _troopAnchors[i], _largestGroupCenter]
+                    classID == DefenderID.Infantry
+                        ? [targetArea, _troopAnchors[i]]
+                        : [targetArea, _troopAnchors[i], _largestGroupCenter]
                 );
     }
 

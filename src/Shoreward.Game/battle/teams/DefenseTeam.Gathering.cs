@@ -67,7 +67,9 @@ public sealed partial class DefenseTeam
                 _wayPoints.Add(way.QvSampleDistance(distance));
             _freeNeighbourAreas.AddRange(lost.neighbours.Where(area => area.isEmpty && !IsOnTheWay(area)));
         }
-        return _freeNeighbourAreas.Count > 0 ? _freeNeighbourAreas.QvRandomElement()! : Island.GetNearestFreeArea(lost.center)!;
+        return _freeNeighbourAreas.Count > 0
+            ? _freeNeighbourAreas.QvRandomElement()!
+            : Island.GetNearestFreeArea(lost.center)!;
     }
 
     private bool IsOnTheWay(GatherArea area) =>

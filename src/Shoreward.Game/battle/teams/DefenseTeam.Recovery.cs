@@ -34,7 +34,9 @@ public sealed partial class DefenseTeam
         if (teamCount > FullCount)
             Log.Error("OnHouseRecoverDone fail!");
         if (recoverID == House.RecoverID.HouseDestroyed)
-            foreach (Defender member in _troops.Where(troop => !troop.IsCommander).Take(FullCount - teamCount).ToArray())
+            foreach (
+                Defender member in _troops.Where(troop => !troop.IsCommander).Take(FullCount - teamCount).ToArray()
+            )
                 member.GetKilledByHouseDestroyed();
 
         // The house forgets its door if an order releases it before the last soldier is through.

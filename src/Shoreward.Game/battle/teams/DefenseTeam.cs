@@ -97,7 +97,9 @@ public sealed partial class DefenseTeam : Team
     }
 
     public void DebugKillTroop() =>
-        _troops.FindLast(troop => !troop.IsCommander && troop.IsDamageable)?.TakeDamageFrom(Vector3.Zero, null, null, float.MaxValue);
+        _troops
+            .FindLast(troop => !troop.IsCommander && troop.IsDamageable)
+            ?.TakeDamageFrom(Vector3.Zero, null, null, float.MaxValue);
 
     private DefenderCommander SpawnCommander()
     {

@@ -76,7 +76,10 @@ public abstract class Team
         var centroid = GetCentroid();
         for (var i = 0; i < count; i++)
         for (var j = 0; j < count; j++)
-            _distanceMap[i, j] = Vector3.DistanceSquared(_troops[i].Position - centroid, slots[j] - Constant.areaHalfSize);
+            _distanceMap[i, j] = Vector3.DistanceSquared(
+                _troops[i].Position - centroid,
+                slots[j] - Constant.areaHalfSize
+            );
 
         Array.Clear(_troopFlag);
         Array.Clear(_anchorFlag);

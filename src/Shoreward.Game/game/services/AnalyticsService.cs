@@ -34,15 +34,19 @@ public sealed class AnalyticsService(IAnalyticsSink sink)
         }
     }
 
-    public void LogIslandStart(int iCampaign, string islandName) => LogEvent(islandStartStr, $"island-start-{iCampaign}-{islandName}");
+    public void LogIslandStart(int iCampaign, string islandName) =>
+        LogEvent(islandStartStr, $"island-start-{iCampaign}-{islandName}");
 
     public void LogEndlessStart(string islandName) => LogEvent(endlessStart, $"endless-start-{islandName}");
 
-    public void LogIslandWin(int iCampaign, string islandName) => LogEvent(islandWinStr, $"island-win-{iCampaign}-{islandName}");
+    public void LogIslandWin(int iCampaign, string islandName) =>
+        LogEvent(islandWinStr, $"island-win-{iCampaign}-{islandName}");
 
-    public void LogIslandLose(int iCampaign, string islandName) => LogEvent(islandLoseStr, $"island-lose-{iCampaign}-{islandName}");
+    public void LogIslandLose(int iCampaign, string islandName) =>
+        LogEvent(islandLoseStr, $"island-lose-{iCampaign}-{islandName}");
 
-    public void LogEndlessEnd(string islandName, int day) => LogEvent(endlessEnd, $"endless-end-{islandName}-day-{day}");
+    public void LogEndlessEnd(string islandName, int day) =>
+        LogEvent(endlessEnd, $"endless-end-{islandName}-day-{day}");
 
     public void LogDailyReward(string source) => LogEvent(dailyRewardStr, $"daily-reward-{source}");
 

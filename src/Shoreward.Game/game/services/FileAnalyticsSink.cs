@@ -11,7 +11,8 @@ public sealed class FileAnalyticsSink : IAnalyticsSink
 
     internal static string FilePath => Device.DataFolder + "/analytics.jsonl";
 
-    public Task<string?> CheckDependencies() => Task.FromResult(Directory.Exists(Device.DataFolder) ? null : "the data folder is missing");
+    public Task<string?> CheckDependencies() =>
+        Task.FromResult(Directory.Exists(Device.DataFolder) ? null : "the data folder is missing");
 
     public void EnableCollection() => _isCollecting = true;
 

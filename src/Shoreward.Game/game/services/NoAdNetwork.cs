@@ -9,7 +9,8 @@ public sealed class NoAdNetwork : IAdNetwork
 
     public string GetAdvertisingId() => "";
 
-    public void Initialise(string applicationKey, params AdUnit[] units) => Reported?.Invoke(AdEvent.InitialisationCompleted, null);
+    public void Initialise(string applicationKey, params AdUnit[] units) =>
+        Reported?.Invoke(AdEvent.InitialisationCompleted, null);
 
     public void ValidateIntegration() => Log.Info($"Ads: {_noAds.Description}");
 
@@ -19,8 +20,14 @@ public sealed class NoAdNetwork : IAdNetwork
     public bool IsReady(AdUnit unit) => false;
 
     public void Load(AdUnit unit) =>
-        Reported?.Invoke(unit == AdUnit.Interstitial ? AdEvent.InterstitialLoadFailed : AdEvent.RewardedUnavailable, _noAds);
+        Reported?.Invoke(
+            unit == AdUnit.Interstitial ? AdEvent.InterstitialLoadFailed : AdEvent.RewardedUnavailable,
+            _noAds
+        );
 
     public void Show(AdUnit unit) =>
-        Reported?.Invoke(unit == AdUnit.Interstitial ? AdEvent.InterstitialShowFailed : AdEvent.RewardedShowFailed, _noAds);
+        Reported?.Invoke(
+            unit == AdUnit.Interstitial ? AdEvent.InterstitialShowFailed : AdEvent.RewardedShowFailed,
+            _noAds
+        );
 }

@@ -4,7 +4,12 @@ namespace Shoreward.Game;
 public sealed class TimescaleService
 {
     private readonly bool[] _affects = new bool[Enum.GetValues<AffectID>().Length];
-    private readonly float[] _affectsMultipler = [Constant.Timescale.select, Constant.Timescale.pause, Constant.Timescale.debugX2];
+    private readonly float[] _affectsMultipler =
+    [
+        Constant.Timescale.select,
+        Constant.Timescale.pause,
+        Constant.Timescale.debugX2,
+    ];
 
     public enum AffectID
     {

@@ -26,8 +26,14 @@ public abstract class Attacker : Troop
 
         var (key, common) = (new Key(), Shortcut.Config.Common);
         stat.RuntimeSetup(key, baseStat);
-        stat.RuntimeUpdate(key, new(UpgradeID.Health, AddType.AddPercent, common.EndlessHealthAddPercentPerLoop * loops));
-        stat.RuntimeUpdate(key, new(UpgradeID.AttackDelay, AddType.AddPercent, common.EndlessAttackDelayAddPercentPerLoop * loops));
+        stat.RuntimeUpdate(
+            key,
+            new(UpgradeID.Health, AddType.AddPercent, common.EndlessHealthAddPercentPerLoop * loops)
+        );
+        stat.RuntimeUpdate(
+            key,
+            new(UpgradeID.AttackDelay, AddType.AddPercent, common.EndlessAttackDelayAddPercentPerLoop * loops)
+        );
         return stat;
     }
 

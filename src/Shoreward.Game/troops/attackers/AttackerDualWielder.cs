@@ -15,7 +15,11 @@ public sealed class AttackerDualWielder : Attacker
         var landing = Ground.Nearest(_skillTarget.Position);
         Face(landing);
         StartAction()
-            .Then(Transform.TweenJump(landing, Chance.Range(_skillConfig.JumpForceRange), _skillConfig.JumpDuration).Linear())
+            .Then(
+                Transform
+                    .TweenJump(landing, Chance.Range(_skillConfig.JumpForceRange), _skillConfig.JumpDuration)
+                    .Linear()
+            )
             .Call(Land);
     }
 

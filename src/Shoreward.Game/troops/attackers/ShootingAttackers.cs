@@ -10,13 +10,17 @@ public sealed class AttackerArcher : Attacker
 public sealed class AttackerBruteArcher : Attacker
 {
     protected override void Strike(Troop target) =>
-        PoolHelper.GetPoolableObject<Spear>(Templates.S1BruteArcherSpearTemplate)!.SetupAndFire(this, _stat.attackNormal, target);
+        PoolHelper
+            .GetPoolableObject<Spear>(Templates.S1BruteArcherSpearTemplate)!
+            .SetupAndFire(this, _stat.attackNormal, target);
 }
 
 public sealed class AttackerS2Archer : Attacker
 {
     protected override void Strike(Troop target) =>
-        PoolHelper.GetPoolableObject<Spear>(Templates.S2ArcherSpearTemplate)!.SetupAndFire(this, _stat.attackNormal, target);
+        PoolHelper
+            .GetPoolableObject<Spear>(Templates.S2ArcherSpearTemplate)!
+            .SetupAndFire(this, _stat.attackNormal, target);
 }
 
 public sealed class AttackerB1ArcherGolem : Attacker

@@ -44,7 +44,12 @@ public abstract partial class Defender
         StartAction()
             .Wait(Chance.Range(skill.StartDelayRange))
             .Call(() => OnChargePhase(ChargePhase.Run))
-            .Then(Transform.TweenMove(end, seconds).Linear().OnStep(() => Blast.Around(this, skill.AoeRange, _stat.attackSkill)))
+            .Then(
+                Transform
+                    .TweenMove(end, seconds)
+                    .Linear()
+                    .OnStep(() => Blast.Around(this, skill.AoeRange, _stat.attackSkill))
+            )
             .Call(() => OnChargePhase(ChargePhase.Brace))
             .Wait(Chance.Range(0, skill.EndDelayMax))
             .Call(() => OnChargePhase(ChargePhase.Done))

@@ -41,7 +41,11 @@ public sealed class DefenderArcher : Defender
     {
         if (!IsSkilling || _skillArrowShooted >= _skillConfig.NumberArrow)
             return;
-        var point = Vector3.Lerp(_skillShootStart, _skillShootEnd, (float)_skillArrowShooted / _skillConfig.NumberArrow);
+        var point = Vector3.Lerp(
+            _skillShootStart,
+            _skillShootEnd,
+            (float)_skillArrowShooted / _skillConfig.NumberArrow
+        );
         PoolHelper
             .GetPoolableObject<Arrow>(Shortcut.Config.Templates.ArrowTemplate)!
             .SetupAndFire(this, _stat.attackSkill, point, _skillConfig.ShootHeight);

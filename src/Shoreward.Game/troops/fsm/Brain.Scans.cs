@@ -9,7 +9,13 @@ public abstract partial class Brain
     private const float GroundClearance = 0.05f;
 
     /// <summary>The nearest enemy in range that nothing on <paramref name="sightMask"/> hides.</summary>
-    protected Troop? FindNearestInSight(Vector3 source, float range, float heightRange, int sightMask, bool includeOnBoat)
+    protected Troop? FindNearestInSight(
+        Vector3 source,
+        float range,
+        float heightRange,
+        int sightMask,
+        bool includeOnBoat
+    )
     {
         Troop? best = null;
         var least = float.MaxValue;
@@ -19,7 +25,11 @@ public abstract partial class Brain
             var distance = offset.LengthSquared();
             if (distance > range * range || distance >= least || MathF.Abs(offset.Y) > heightRange)
                 continue;
-            if (enemy.IsTargetable && (includeOnBoat || enemy is not Attacker { onBoat: true }) && Sees(enemy, sightMask))
+            if (
+                enemy.IsTargetable
+                && (includeOnBoat || enemy is not Attacker { onBoat: true })
+                && Sees(enemy, sightMask)
+            )
                 (best, least) = (enemy, distance);
         }
         return best;

@@ -85,7 +85,8 @@ public abstract partial class Brain
 
     public void TransitionTo(State nextState, int nextSubState, bool isInit = false, object? injectData = null)
     {
-        var isRepeat = nextState == _currentState && nextSubState == _currentSubState && injectData == _currentInjectData;
+        var isRepeat =
+            nextState == _currentState && nextSubState == _currentSubState && injectData == _currentInjectData;
         if ((isRepeat && !isInit) || InState(EState.Die))
             return;
 
@@ -121,7 +122,10 @@ public abstract partial class Brain
     protected void BeThrownBy(AttackEffectUnit effect)
     {
         var isFlying = effect.type == AttackEffectType.FlyBack;
-        TransitionTo(EState.Passive, (int)(isFlying ? PassiveState.ESubState.FlyBack : PassiveState.ESubState.PushBack));
+        TransitionTo(
+            EState.Passive,
+            (int)(isFlying ? PassiveState.ESubState.FlyBack : PassiveState.ESubState.PushBack)
+        );
     }
 
     protected void RecoverFrom(AttackEffectUnit effect)

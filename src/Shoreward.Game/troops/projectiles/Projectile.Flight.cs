@@ -90,7 +90,11 @@ public abstract partial class Projectile
     private bool PlanArc()
     {
         var angle = _customInitAlpha == 0 ? CalculateInitAlpha(_start, _targetStart) : _customInitAlpha;
-        (var isPossible, _initVelocity, var seconds) = ProjectileUtil.CalculateInitVelocity(_start, _targetStart, angle);
+        (var isPossible, _initVelocity, var seconds) = ProjectileUtil.CalculateInitVelocity(
+            _start,
+            _targetStart,
+            angle
+        );
         if (!isPossible || !float.IsNormal(seconds))
             return false;
 

@@ -16,7 +16,12 @@ public sealed class Torch : SpinningProjectile
     {
         (_attacker, _house, _burnPoint) = (attacker, house, house.GetRandomBurnablePoint());
         var start = attacker.BonePosition(Bone.RightHand);
-        SetupAndFire(start, _burnPoint, LobAngle(start, _burnPoint, _burnPoint.Y - start.Y + LobHeight), _projectileSpeed);
+        SetupAndFire(
+            start,
+            _burnPoint,
+            LobAngle(start, _burnPoint, _burnPoint.Y - start.Y + LobHeight),
+            _projectileSpeed
+        );
     }
 
     protected override void OnHitTroop(Troop troop) { }

@@ -6,11 +6,14 @@ public class SceneGraphTests
     public void HooksRunInOrderAndOnlyOnceTheTemplateIsWiredAndActive()
     {
         using var run = new HeadlessRun();
-        var template = new Template("Thing", root =>
-        {
-            root.Add<Recorder>().Calls.Add("wired");
-            root.SetActive(false);
-        });
+        var template = new Template(
+            "Thing",
+            root =>
+            {
+                root.Add<Recorder>().Calls.Add("wired");
+                root.SetActive(false);
+            }
+        );
         var thing = template.Create();
         var recorder = thing.Get<Recorder>()!;
         run.Step();
@@ -22,7 +25,10 @@ public class SceneGraphTests
         Assert.False(recorder.Exists());
         run.Step();
 
-        Assert.Equal(["wired", "create", "enabled", "first", "frame", "after", "disabled", "destroyed"], recorder.Calls);
+        Assert.Equal(
+            ["wired", "create", "enabled", "first", "frame", "after", "disabled", "destroyed"],
+            recorder.Calls
+        );
     }
 
     [Fact]
@@ -42,7 +48,9 @@ public class SceneGraphTests
     public void NewObjectsGoWithTheActiveSceneUnlessTheyAreKept()
     {
         using var run = new HeadlessRun();
-        var scene = SceneGraph.ActiveScene = SceneGraph.Load(new SceneDefinition("Island", root => root.AddChild("Rock")));
+        var scene = SceneGraph.ActiveScene = SceneGraph.Load(
+            new SceneDefinition("Island", root => root.AddChild("Rock"))
+        );
         var loose = new SceneObject("Loose");
         var kept = new SceneObject("Kept");
         kept.KeepAcrossScenes();
@@ -60,7 +68,11 @@ public class SceneGraphTests
     {
         using var run = new HeadlessRun();
         var parent = new SceneObject("Parent").Transform;
-        (parent.Position, parent.Rotation, parent.LocalScale) = (new Vector3(10, 0, 0), Rotations.AboutUp(90), new Vector3(2));
+        (parent.Position, parent.Rotation, parent.LocalScale) = (
+            new Vector3(10, 0, 0),
+            Rotations.AboutUp(90),
+            new Vector3(2)
+        );
         var child = new SceneObject("Child").Transform;
         child.Position = Vec.Right;
 

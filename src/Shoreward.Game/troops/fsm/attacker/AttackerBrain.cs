@@ -79,17 +79,21 @@ public sealed partial class AttackerBrain : Brain
 
     public void OnSkillStop() => OnDecisionFree();
 
-    public override void OnTakeAttackEffect(AttackEffectUnit attackEffect) => BeThrownBy(_lastAttackEffect = attackEffect);
+    public override void OnTakeAttackEffect(AttackEffectUnit attackEffect) =>
+        BeThrownBy(_lastAttackEffect = attackEffect);
 
     public override void OnRigidbodyStop() => RecoverFrom(_lastAttackEffect!);
 
     public override void OnStartDie() => Fall();
 
-    internal void Go(AttackerIdle.ESubState next, House? house = null) => TransitionTo(_idle, (int)next, injectData: house);
+    internal void Go(AttackerIdle.ESubState next, House? house = null) =>
+        TransitionTo(_idle, (int)next, injectData: house);
 
-    internal void Go(AttackerRun.ESubState next, object? data = null) => TransitionTo(_run, (int)next, injectData: data);
+    internal void Go(AttackerRun.ESubState next, object? data = null) =>
+        TransitionTo(_run, (int)next, injectData: data);
 
-    internal void Go(AttackerAttack.ESubState next, object? data = null) => TransitionTo(_attack, (int)next, injectData: data);
+    internal void Go(AttackerAttack.ESubState next, object? data = null) =>
+        TransitionTo(_attack, (int)next, injectData: data);
 
     protected override void OnSetup()
     {

@@ -5,8 +5,22 @@ public sealed class AttackerRun : RunState
 {
     private const float _pikeBlockDistance = 3.5f;
 
-    private static readonly AnimGroup[] _anims = [AnimGroup.Run, AnimGroup.Run, AnimGroup.Idle, AnimGroup.Run, AnimGroup.Backward];
-    private static readonly MoveMethod[] _moves = [MoveMethod.Manual, MoveMethod.Agent, MoveMethod.Agent, MoveMethod.Agent, MoveMethod.Agent];
+    private static readonly AnimGroup[] _anims =
+    [
+        AnimGroup.Run,
+        AnimGroup.Run,
+        AnimGroup.Idle,
+        AnimGroup.Run,
+        AnimGroup.Backward,
+    ];
+    private static readonly MoveMethod[] _moves =
+    [
+        MoveMethod.Manual,
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+    ];
 
     private House _targetHouse = null!;
     private Vector3 _houseStandPosition;
@@ -156,6 +170,8 @@ public sealed class AttackerRun : RunState
         if (_stopWhenPikeBlockWay && ArePikesBlockingTheWay())
             _attackerBrain.Go(ESubState.HouseIdle);
         else
-            _attackerBrain.Engage(_extraAI.scanType == ScanType.MeleeCombative ? _realtimeStat.rangeChase : _realtimeStat.rangeAttack);
+            _attackerBrain.Engage(
+                _extraAI.scanType == ScanType.MeleeCombative ? _realtimeStat.rangeChase : _realtimeStat.rangeAttack
+            );
     }
 }

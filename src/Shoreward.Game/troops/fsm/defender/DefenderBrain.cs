@@ -35,7 +35,8 @@ public sealed class DefenderBrain : Brain
     public float completeGatherTime => _completeGatherTime;
     public DefenderSkill Skill => _skill;
 
-    public bool isDecisionFree => _currentState?.eState is not (EState.Skill or EState.Item or EState.Die or EState.Passive);
+    public bool isDecisionFree =>
+        _currentState?.eState is not (EState.Skill or EState.Item or EState.Die or EState.Passive);
 
     public void CommandGatherTo(GatherArea gatherArea, Vector3 anchor)
     {
@@ -146,7 +147,8 @@ public sealed class DefenderBrain : Brain
             OnDecisionFree();
     }
 
-    public override void OnTakeAttackEffect(AttackEffectUnit attackEffect) => BeThrownBy(_lastAttackEffect = attackEffect);
+    public override void OnTakeAttackEffect(AttackEffectUnit attackEffect) =>
+        BeThrownBy(_lastAttackEffect = attackEffect);
 
     public override void OnRigidbodyStop() => RecoverFrom(_lastAttackEffect!);
 

@@ -6,7 +6,13 @@ public sealed class DefenderRun : RunState
     private const float tooFarFromHomeHeight = 2;
 
     private static readonly AnimGroup[] _anims = [AnimGroup.Run, AnimGroup.Run, AnimGroup.Run, AnimGroup.Backward];
-    private static readonly MoveMethod[] _moves = [MoveMethod.Agent, MoveMethod.Agent, MoveMethod.Agent, MoveMethod.Agent];
+    private static readonly MoveMethod[] _moves =
+    [
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+        MoveMethod.Agent,
+    ];
 
     private GatherArea _gatherArea = null!;
     private Vector3 _gatherAreaOffset;
