@@ -1,0 +1,33 @@
+namespace Shoreward.Content;
+
+/// <summary>An island's picture on the sea chart: the island itself in a ring of surf, misty until it is reached.</summary>
+internal static class MapPicture
+{
+    private static readonly Vector2 Size = new(400, 300);
+    private static readonly Color DarkMist = Color.Hex("#44566B");
+    private static readonly Color LightMist = Color.Hex("#B9C6D2");
+
+    public static Sprite Of(IslandPlan plan, bool isReached) =>
+        new($"Map-{plan.Id}-{(isReached ? "on" : "off")}", new ModelPicture(() => Compose(plan, isReached)), Size);
+
+    private static ModelView Compose(IslandPlan plan, bool isReached)
+    {
+        var terrain = new Terrain(plan);
+        var vertices = new List<Vertex>([.. terrain.Land.Vertices, .. terrain.CarveSurf().Vertices]);
+        foreach (var plot in plan.Houses)
+        {
+            var turn = Rotations.AboutUp(plot.Facing.Degrees());
+            foreach (var vertex in HouseArt.Standing(plot, plan.Palette).Vertices)
+                vertices.Add(vertex with { Position = plot.Center + turn.Apply(vertex.Position), Normal = turn.Apply(vertex.Normal) });
+        }
+
+        var toView = Quaternion.Conjugate(Framing.OpeningView);
+        var seen = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(toView.Apply(vertex.Position)));
+        var halfHeight = MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) * 0.51f;
+        var mesh = new Mesh([.. isReached ? vertices : vertices.Select(Misted)]);
+        return new ModelView([(mesh, Matrix4x4.Identity)], Framing.OpeningView.Apply(seen.Center), Framing.OpeningView, halfHeight);
+    }
+
+    private static Vertex Misted(Vertex vertex) =>
+        vertex with { Color = DarkMist.Mixed(LightMist, vertex.Color.R * 0.3f + vertex.Color.G * 0.55f + vertex.Color.B * 0.15f) };
+}
