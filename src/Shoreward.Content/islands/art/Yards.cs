@@ -152,12 +152,12 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
     {
         using var _ = carver.At(Vector3.Zero, side.Degrees());
         float Reach(Heading way) => Cell.Half - (Continues(cell, way) ? 0 : FenceInset);
-        Vector3 from = new(-Reach(side.Left()), 0, Cell.Half - FenceInset), to = from with { X = Reach(side.Right()) };
+        Vector3 start = new(-Reach(side.Left()), 0, Cell.Half - FenceInset), end = start with { X = Reach(side.Right()) };
         var wood = _palette.Wood.Lit(1.2f);
         for (var post = 0; post < 3; post++)
-            carver.Block(Vector3.Lerp(from, to, post / 3f), new(0.2f, _dice.Between(0.85f, 1), 0.2f), wood, _palette.Snow);
+            carver.Block(Vector3.Lerp(start, end, post / 3f), new(0.2f, _dice.Between(0.85f, 1), 0.2f), wood, _palette.Snow);
         foreach (var height in (float[])[0.35f, 0.7f])
-            carver.Pole(from + Vec.Up * height, to + Vec.Up * (height + _dice.Spread(0.05f)), 0.11f, wood);
+            carver.Pole(start + Vec.Up * height, end + Vec.Up * (height + _dice.Spread(0.05f)), 0.11f, wood);
     }
 
     private bool Continues(Cell cell, Heading side) =>
