@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Shoreward.Content;
 
 /// <summary>
@@ -11,6 +13,16 @@ internal sealed class Carver(Dice dice)
     public Dice Dice => dice;
 
     public Mesh ToMesh() => _mesh.Build();
+
+    /// <summary>A mark of how much has been carved so far.</summary>
+    public int Carved => _mesh.Vertices.Count;
+
+    /// <summary>Has what was carved since a mark catch the light more as level ground does.</summary>
+    public void LightAsLevel(int since, float share)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(_mesh.Vertices)[since..])
+            vertex.Normal = Vector3.Lerp(vertex.Normal, Vec.Up, share).Unit();
+    }
 
     /// <summary>Moves the origin until the result is disposed.</summary>
     public Placement At(Vector3 position, float turn = 0, float scale = 1, float tilt = 0, float roll = 0)

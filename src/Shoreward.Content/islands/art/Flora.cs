@@ -64,8 +64,8 @@ internal sealed class Flora(Carver carver, LandPalette palette)
     public void Flowers(Vector3 around)
     {
         var petals = _dice.Pick(palette.Flowers);
-        for (var flower = 0; flower < 3; flower++)
-            carver.Turned(around + _dice.Scatter(0.45f), 4, 0.1f, new(_dice.Between(0.11f, 0.17f), 0.12f, petals), new(0, 0.2f, petals));
+        for (var flower = 0; flower < 4; flower++)
+            carver.Turned(around + _dice.Scatter(0.55f), 4, 0.1f, new(_dice.Between(0.13f, 0.2f), 0.12f, petals), new(0, 0.2f, petals));
     }
 
     public void Pebble(Vector3 foot) =>
@@ -84,19 +84,25 @@ internal sealed class Flora(Carver carver, LandPalette palette)
         );
     }
 
-    /// <summary>A tall rock, banded like the cliffs and capped with turf.</summary>
-    public void Spire(Vector3 foot, float radius, float height) =>
+    /// <summary>A tall, leaning rock, banded like the cliffs: either a peak, or a stump with something growing on it.</summary>
+    public void Spire(Vector3 foot, float radius, float height)
+    {
+        using var _ = carver.At(foot, _dice.Turn(), tilt: _dice.Between(2, 8));
+        var isPeak = _dice.Odds(0.55f);
+        var (waist, neck, top) = isPeak ? (0.72f, 0.42f, height * 1.3f) : (0.84f, 0.7f, height * 0.92f);
         carver.Turned(
-            foot,
+            Vector3.Zero,
             6,
-            0.15f,
-            new(radius, -0.2f, palette.Rock.Lit(0.66f)),
-            new(radius * 0.88f, height * 0.36f, palette.Rock),
-            new(radius * 0.7f, height * 0.55f, palette.Stratum),
-            new(radius * 0.6f, height * 0.86f, palette.Rock.Lit(1.06f)),
-            new(radius * 0.66f, height * 0.9f, palette.Turf),
-            new(0, height, palette.Ground)
+            0.18f,
+            new(radius * 1.05f, -0.5f, palette.Rock.Lit(0.66f)),
+            new(radius * 0.92f, height * 0.34f, palette.Rock),
+            new(radius * waist, height * 0.58f, palette.Stratum),
+            new(radius * neck, height * (isPeak ? 0.95f : 0.85f), palette.Rock.Lit(1.08f)),
+            new(0, top, palette.Snow ?? palette.Rock.Lit(1.2f))
         );
+        if (!isPeak)
+            Tree(new(0, top - 0.15f, 0), 0.45f);
+    }
 
     public void Driftwood(Vector3 middle)
     {

@@ -6,15 +6,19 @@ internal static class GatherTile
     private const float Lift = 0.07f;
     private const float CornerCentre = 1.6f;
 
+    private static readonly Color Ink = Color.Hex("#23303F");
+
     /// <summary>Lies over the area whose low corner is the origin.</summary>
     public static Mesh Mesh { get; } = Build();
 
     private static Mesh Build()
     {
         var mesh = new MeshBuilder();
-        // Areas show at a quarter strength, so the rim is given more than full opacity to stay crisp.
-        Band(mesh, Rim(0.72f), Rim(0.54f), 2.6f, 2.6f);
-        Band(mesh, Rim(0.54f), Rim(0), 0.95f, 0.55f);
+        // Free areas show at a quarter strength, so the rims are given more than full opacity to stay crisp.
+        // The dark one is what shows on snow and sand.
+        Band(mesh, Rim(0.82f), Rim(0.7f), Ink.WithAlpha(1.6f), Ink.WithAlpha(1.6f));
+        Band(mesh, Rim(0.7f), Rim(0.52f), Color.White.WithAlpha(3), Color.White.WithAlpha(3));
+        Band(mesh, Rim(0.52f), Rim(0), Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.55f));
         var middle = Rim(0);
         mesh.Quad(middle[0], middle[4], middle[8], middle[12], Color.White.WithAlpha(0.55f));
         return mesh.Build();
@@ -28,9 +32,8 @@ internal static class GatherTile
             select Rotations.AboutUp(corner * 90).Apply(local) + new Vector3(Cell.Half, Lift, Cell.Half),
         ];
 
-    private static void Band(MeshBuilder mesh, Vector3[] outer, Vector3[] inner, float outerAlpha, float innerAlpha)
+    private static void Band(MeshBuilder mesh, Vector3[] outer, Vector3[] inner, Color outside, Color inside)
     {
-        Color outside = Color.White.WithAlpha(outerAlpha), inside = Color.White.WithAlpha(innerAlpha);
         for (var index = 0; index < outer.Length; index++)
         {
             var next = (index + 1) % outer.Length;

@@ -50,7 +50,12 @@ internal sealed class GroundPaint
             .Lit(Light(point));
 
     private float Sand(Vector3 point) =>
-        point.Y > 1 ? 3 : Nearest(point, 2, tile => !tile.IsLand) - 2.3f - 3 * _dice.Noise(point, 5.5f);
+        point.Y > 1
+            ? 3
+            : MathF.Max(
+                Nearest(point, 2, tile => !tile.IsLand) - 1.6f - 3.4f * _dice.Noise(point, 5.5f),
+                1.6f * _dice.Noise(point, 3) - Nearest(point, 1, tile => tile is { Level: 0, Cover: not (Cover.None or Cover.Crag) }) - 0.1f
+            );
 
     private float Light(Vector3 point)
     {

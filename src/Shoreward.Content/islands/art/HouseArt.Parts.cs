@@ -120,11 +120,11 @@ internal sealed partial class HouseArt
             for (var tile = 0; tile < tiles; tile++)
             {
                 Vector3 left = Vec.Right * halfLength * (2f * tile / tiles - 1), right = left + Vec.Right * halfLength * 2 / tiles;
-                var snowed = _palette.Snow is not null && (course < 2 || (course == 2 && _dice.Odds(0.5f)));
+                var snowed = _palette.Snow is not null && (course == 0 || (course == 1 && _dice.Odds(0.7f)));
                 var paint = snowed ? _dice.Vary(_palette.Snow!.Value, 0.02f) : _dice.Vary(color, 0.06f);
                 _carver.Quad(low + right, high + right, high + left, low + left, paint.Lit(1.04f), paint.Lit(0.9f));
             }
-            _carver.Panel(low - Vec.Up * 0.2f, halfLength * 2, 0.2f, color.Lit(0.7f));
+            _carver.Panel(low - Vec.Up * 0.2f, halfLength * 2, 0.2f, (course == 0 ? _palette.Snow ?? color : color).Lit(0.74f));
         }
         foreach (var end in (float[])[-halfLength, halfLength])
             _carver.Pole(top + Vec.Right * end, top + fall * courses + Vec.Right * end, 0.24f, _palette.Timber);

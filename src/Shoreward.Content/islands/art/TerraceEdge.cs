@@ -4,7 +4,7 @@ namespace Shoreward.Content;
 /// <param name="Position">On the edge of the tile tops.</param>
 /// <param name="Outward">Away from the terrace, eased round corners.</param>
 /// <param name="Room">From 0 to 1: how far scenery may swell outward without getting in a soldier's or a boat's way.</param>
-internal sealed record EdgePoint(Vector3 Position, Vector3 Outward, float Room, Cell Inside, Cell Outside);
+internal sealed record EdgePoint(Vector3 Position, Vector3 Outward, float Room, Cell Inside, Cell Outside, bool IsRounded = false);
 
 /// <summary>One closed edge of the land at or above a level, clockwise from above.</summary>
 internal sealed class TerraceEdge
@@ -48,7 +48,7 @@ internal sealed class TerraceEdge
                 var diagonal = side.Vector() + nextSide.Vector();
                 var corner = start + along.Vector() * Cell.Size - (nextSide == along ? diagonal * CornerCut : Vector3.Zero);
                 var room = MathF.Min(roomOver(outside), roomOver(nextCell.Step(nextSide)));
-                points.Add(new(corner, Vector3.Normalize(diagonal), nextSide == along ? MathF.Min(room, roomOver(outside.Step(along))) : room, cell, outside));
+                points.Add(new(corner, Vector3.Normalize(diagonal), nextSide == along ? MathF.Min(room, roomOver(outside.Step(along))) : room, cell, outside, IsRounded: nextSide == along));
                 (cell, side) = (nextCell, nextSide);
             }
             if (points.Count > 0)

@@ -36,6 +36,7 @@ internal sealed partial class Terrain
         Band(rock[0], rock[1], _ => _palette.Rock.Lit(0.8f), _ => _palette.Rock.Lit(1.05f), 0.06f);
         Band(rock[1], rock[2], _ => _palette.Stratum, _ => _palette.Stratum.Lit(0.94f), 0.06f);
         Band(rock[2], rock[3], _ => _palette.Rock, point => _palette.Rock.Lit(point.Y < -0.5f ? 0.62f : 0.74f), 0.06f);
+        CarveFloorUnder(outline, level);
         if (level == 1)
             _waterline.AddCliff(rock[3]);
 
@@ -44,6 +45,20 @@ internal sealed partial class Terrain
             DressBrow(outline[index], lip[index]);
             DressFoot(outline[index], rock[3][index], level);
         }
+    }
+
+    /// <summary>Runs the ground below on under the wall, whose gullies and rounded corners would show a hole.</summary>
+    private void CarveFloorUnder(TerraceEdge outline, int level)
+    {
+        var floor = (level - 1) * Tile.TerraceStep - 0.02f;
+        Band(
+            outline.Map((point, _) => (point.Position - point.Outward * 0.5f) with { Y = floor }),
+            outline.Map((point, _) => (point.Position + point.Outward * (point.IsRounded ? 0.7f : 0.1f)) with { Y = floor }),
+            RimPaint,
+            RimPaint,
+            0,
+            index => level > 1 || _grid[outline[index - 1].Outside].IsLand || _grid[outline[index + 2].Outside].IsLand
+        );
     }
 
     private Color RimPaint(Vector3 point) => _paint.Turf(point) < 0 ? _paint.BareAt(point) : _paint.TurfAt(point);

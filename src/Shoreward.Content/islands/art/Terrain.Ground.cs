@@ -82,7 +82,7 @@ internal sealed partial class Terrain
                 if (_dice.Odds(0.3f))
                     _flora.Pebble(spot);
             }
-            else if (_dice.Noise(spot, 8) > 0.62f)
+            else if (_dice.Noise(spot, 8) > 0.55f)
                 _flora.Flowers(spot);
             else if (_dice.Odds(0.55f))
                 _flora.Tuft(spot);

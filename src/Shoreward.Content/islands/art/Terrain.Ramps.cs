@@ -68,9 +68,12 @@ internal sealed partial class Terrain
             float front = piece * length - Cell.Half, back = front + length;
             if (!isTrack)
             {
-                var size = new Vector3(_dice.Between(0.5f, 0.62f), RampHeight(back) + 0.45f, length);
-                var stone = _dice.Vary(_palette.Stone.Mixed(_palette.Rock, 0.5f), 0.05f);
-                _carver.Block(new(side * (Cell.Half - 0.08f), -0.3f, front + length / 2), size, stone, _palette.Snow ?? stone.Lit(1.1f));
+                for (var course = 0; course <= piece; course++)
+                {
+                    var size = new Vector3(_dice.Between(0.5f, 0.74f), Tile.TerraceStep / pieces + 0.1f, length + _dice.Spread(0.06f));
+                    var stone = _dice.Vary(_palette.Stone.Mixed(_palette.Rock, 0.55f), 0.09f);
+                    _carver.Block(new(side * (Cell.Half - 0.04f), course * Tile.TerraceStep / pieces, front + length / 2), size, stone, _palette.Snow ?? stone.Lit(1.08f));
+                }
                 continue;
             }
 

@@ -7,20 +7,25 @@ internal sealed partial class Terrain
     {
         float Sandy(int index) => Enumerable.Range(index - 2, 5).Count(near => _grid[outline[near].Inside].Level == 0) / 5f;
         float Width(EdgePoint point, int index) =>
-            Sandy(index) * (1.2f + 0.5f * _dice.Noise(point.Position, 3) + point.Room * 3 * Blend.Between(0.15f, 0.95f, _dice.Noise(point.Position, 6)));
+            Sandy(index) * (1.2f + 1.5f * _dice.Noise(point.Position, 4) + point.Room * 2.4f * Blend.Between(0.15f, 0.95f, _dice.Noise(point.Position, 6)));
 
         var edge = outline.Map((point, _) => point.Position);
         var water = outline.Swollen(Width);
         Vector3[] Slope(float share, float height) => outline.Map((_, index) => Vector3.Lerp(edge[index], water[index], share) with { Y = height });
-        Vector3[] crest = Slope(0.5f, -0.14f), sunk = Slope(1.1f, Tile.SeaLevel - 0.09f);
+        Vector3[] crest = Slope(0.55f, -0.24f), sunk = Slope(1.1f, Tile.SeaLevel - 0.09f);
 
         var dry = _palette.Sand.Lit(0.99f);
+        var first = _carver.Carved;
         Band(edge, crest, _paint.BareAt, _ => dry, 0.012f, index => Sandy(index) > 0);
         Band(crest, sunk, _ => dry, _ => _palette.WetSand, 0.015f, index => Sandy(index) > 0);
+        // Lit at its true slope, the sand would look like the edge of a mattress.
+        _carver.LightAsLevel(first, 0.75f);
         _waterline.AddSand(water);
 
         for (var index = 0; index < outline.Count; index++)
         {
+            if (_palette.Snow is { } snow && outline[index].Room > 0.9f && _dice.Odds(0.1f))
+                CarveFloe(outline[index].Position + outline[index].Outward * _dice.Between(4.5f, 6), snow);
             if (outline[index].Room < 0.7f || Sandy(index) < 0.5f)
                 continue;
             if (_dice.Odds(0.09f))
@@ -34,6 +39,14 @@ internal sealed partial class Terrain
     {
         _flora.Boulder(spot with { Y = Tile.SeaLevel - 0.15f }, radius, radius * _dice.Between(1, 1.6f) + 0.2f);
         _waterline.AddRock(spot, radius * 0.95f);
+    }
+
+    private void CarveFloe(Vector3 spot, Color snow)
+    {
+        var radius = _dice.Between(0.6f, 1.3f);
+        var foot = spot with { Y = Tile.SeaLevel };
+        _carver.Turned(foot, 5, 0.16f, new(radius, -0.2f, _palette.Pond), new(radius * 0.92f, 0.25f, snow), new(0, 0.3f, snow));
+        _waterline.AddRock(spot, radius * 0.8f);
     }
 
     private void CarveSeaStack(Cell cell)

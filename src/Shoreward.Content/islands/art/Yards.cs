@@ -7,6 +7,7 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
 
     private static readonly Color Straw = Color.Hex("#EBC558");
     private static readonly Color Fleece = Color.Hex("#FBF7EC");
+    private static readonly Color Muzzle = Color.Hex("#5E4F49");
     private static readonly Color Pumpkin = Color.Hex("#EE7B22");
 
     private readonly Dice _dice = carver.Dice;
@@ -99,7 +100,7 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
             using var _ = carver.At(Around(turn + sheep * 120, 1.05f), _dice.Turn());
             carver.Block(Vector3.Zero, new(0.4f, 0.3f, 0.6f), _palette.Timber.Lit(0.6f));
             carver.Blob(new(0, 0.22f, 0), 0.55f, 0.72f, Fleece);
-            carver.Block(new(0, 0.48f, 0.58f), new(0.3f, 0.32f, 0.38f), new Color(0.2f, 0.17f, 0.17f));
+            carver.Block(new(0, 0.6f, 0.6f), new(0.26f, 0.28f, 0.42f), Muzzle);
         }
     }
 
@@ -151,7 +152,8 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
     private void Fence(Cell cell, Heading side)
     {
         using var _ = carver.At(Vector3.Zero, side.Degrees());
-        float Reach(Heading way) => Cell.Half - (Continues(cell, way) ? 0 : FenceInset);
+        float Reach(Heading way) =>
+            Cell.Half + (!Continues(cell, way) ? -FenceInset : Continues(cell.Step(way), side) ? FenceInset : 0);
         Vector3 start = new(-Reach(side.Left()), 0, Cell.Half - FenceInset), end = start with { X = Reach(side.Right()) };
         var wood = _palette.Wood.Lit(1.2f);
         for (var post = 0; post < 3; post++)

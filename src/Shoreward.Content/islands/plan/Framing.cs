@@ -7,7 +7,7 @@ internal readonly record struct Framing(Vector3 Center, float Radius)
     public const float OpeningTurn = -45;
 
     /// <summary>Water left in view round the land, so that boats are seen before they arrive.</summary>
-    private const float Margin = 3.5f;
+    private const float Margin = 3;
 
     /// <summary>Of the narrowest window that the game supports.</summary>
     private const float Aspect = 4f / 3;
@@ -23,9 +23,9 @@ internal readonly record struct Framing(Vector3 Center, float Radius)
     {
         var toView = Quaternion.Conjugate(OpeningView);
         var seen = (
-            from cell in grid.Land
+            from cell in grid.Where(tile => tile.IsLand || tile.Cover != Cover.None)
             from side in Headings.All
-            from height in (float[])[0, grid[cell].Height + (grid[cell].Cover == Cover.None ? 0 : Headroom)]
+            from height in (float[])[0, MathF.Max(grid[cell].Height, 0) + (grid[cell].Cover == Cover.None ? 0 : Headroom)]
             select toView.Apply((cell.EdgeMiddle(side) + side.Right().Vector() * Cell.Half) with { Y = height })
         ).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 
