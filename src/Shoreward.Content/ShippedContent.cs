@@ -7,8 +7,10 @@ public sealed class ShippedContent
     {
         Folder = folder;
         SvgSprites.Register(Catalog, folder);
+        Islands = IslandContent.Register(Catalog, folder);
     }
 
     public ContentFolder Folder { get; }
+    public IReadOnlyList<IslandPlan> Islands { get; }
     public AssetCatalog Catalog { get; } = new();
 }

@@ -12,6 +12,8 @@ internal static class Program
             {
                 ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
                 ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+                ["island"] => IslandCommand.Run(prefix: ""),
+                ["island", var prefix] => IslandCommand.Run(prefix),
                 _ => Fail("That is not a command of the harness; ./test --help lists them.", 2),
             };
         }

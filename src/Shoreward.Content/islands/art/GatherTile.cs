@@ -14,11 +14,10 @@ internal static class GatherTile
     private static Mesh Build()
     {
         var mesh = new MeshBuilder();
-        // Free areas show at a quarter strength, so the rims are given more than full opacity to stay crisp.
-        // The dark one is what shows on snow and sand.
-        Band(mesh, Rim(0.82f), Rim(0.7f), Ink.WithAlpha(1.6f), Ink.WithAlpha(1.6f));
-        Band(mesh, Rim(0.7f), Rim(0.52f), Color.White.WithAlpha(3), Color.White.WithAlpha(3));
-        Band(mesh, Rim(0.52f), Rim(0), Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.55f));
+        // The dark rim is what shows on snow and sand.
+        Band(mesh, Rim(0.86f), Rim(0.7f), Ink, Ink);
+        Band(mesh, Rim(0.7f), Rim(0.45f), Color.White, Color.White);
+        Band(mesh, Rim(0.45f), Rim(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.55f));
         var middle = Rim(0);
         mesh.Quad(middle[0], middle[4], middle[8], middle[12], Color.White.WithAlpha(0.55f));
         return mesh.Build();

@@ -16,7 +16,7 @@ internal static class MapPicture
         var vertices = new List<Vertex>([.. terrain.Land.Vertices, .. terrain.CarveSurf().Vertices]);
         foreach (var plot in plan.Houses)
         {
-            var turn = Rotations.AboutUp(plot.Facing.Degrees());
+            var turn = plot.Rotation;
             foreach (var vertex in HouseArt.Standing(plot, plan.Palette).Vertices)
                 vertices.Add(vertex with { Position = plot.Center + turn.Apply(vertex.Position), Normal = turn.Apply(vertex.Normal) });
         }

@@ -11,7 +11,7 @@ public sealed partial class IslandCheck
     private IEnumerable<string> House(HousePlot plot)
     {
         var house = $"the {plot.Kind.ToString().ToLowerInvariant()} at {_grid.Describe(plot.Cells[0])}";
-        var placement = Matrix4x4.CreateFromQuaternion(Rotations.AboutUp(plot.Facing.Degrees())) * Matrix4x4.CreateTranslation(plot.Center);
+        var placement = Matrix4x4.CreateFromQuaternion(plot.Rotation) * Matrix4x4.CreateTranslation(plot.Center);
         var neighbours = Neighbours(plot, HouseArt.Standing(plot, _plan.Palette).Bounds.Transformed(placement));
         if (neighbours.Count == 0)
             yield return $"{house} has no open tile beside it on its own level, so raiders have nowhere to stand.";

@@ -6,6 +6,9 @@ public sealed record HousePlot(Cover Kind, IReadOnlyList<Cell> Cells, Cell DoorC
     /// <summary>The middle of the plot, on the ground.</summary>
     public Vector3 Center => ((Cells[0].Center + Cells[^1].Center) / 2) with { Y = Height };
 
+    /// <summary>Takes a house's own axes, with the door towards +z, into the world's.</summary>
+    public Quaternion Rotation => Rotations.AboutUp(Facing.Degrees());
+
     /// <summary>The middle of the plot's edge in front of the door.</summary>
     public Vector3 Threshold => DoorCell.EdgeMiddle(Facing) with { Y = Height };
 
