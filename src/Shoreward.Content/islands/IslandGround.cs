@@ -20,7 +20,10 @@ internal static class IslandGround
     public static Mesh Solid(IslandGrid grid)
     {
         Vector3 Top(Cell cell, Vector3 point) =>
-            point with { Y = grid[cell].IsLand ? grid[cell].HeightAt(point - cell.Center) + Obstacle(grid[cell]) : SeaBed };
+            point with
+            {
+                Y = grid[cell].IsLand ? grid[cell].HeightAt(point - cell.Center) + Obstacle(grid[cell]) : SeaBed,
+            };
 
         var mesh = new MeshBuilder();
         foreach (var cell in grid.Land)
@@ -30,7 +33,8 @@ internal static class IslandGround
             mesh.Quad(top[0], top[1], top[2], top[3], Color.White);
             foreach (var side in Headings.All)
             {
-                Vector3 left = top[(int)side.Left()], right = top[(int)side];
+                Vector3 left = top[(int)side.Left()],
+                    right = top[(int)side];
                 Vector3 Foot(Vector3 brow) => Vector3.Min(brow, Top(cell.Step(side), brow));
                 mesh.Quad(left, Foot(left), Foot(right), right, Color.White);
             }

@@ -40,7 +40,14 @@ internal sealed class IslandModel
         var free = new Material("Free", Shading.Translucent) { Color = Color.White.WithAlpha(0.25f) };
         var start = new Material("Start", Shading.Translucent) { Color = Color.Hex("#3F7FE0E6") };
         foreach (var cell in _plan.Grid.Where(tile => tile.IsArea))
-            Flat(GatherTile.Mesh, cell.Corner with { Y = _plan.Grid[cell].Height }, _plan.Grid[cell].IsStart ? start : free);
+            Flat(
+                GatherTile.Mesh,
+                cell.Corner with
+                {
+                    Y = _plan.Grid[cell].Height,
+                },
+                _plan.Grid[cell].IsStart ? start : free
+            );
 
         foreach (var berth in _plan.Berths)
         {

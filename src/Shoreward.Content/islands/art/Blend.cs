@@ -19,7 +19,8 @@ internal static class Blend
     /// <summary>The distance from a point to a line segment, seen from above.</summary>
     public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
     {
-        Vector2 span = new(to.X - from.X, to.Z - from.Z), offset = new(point.X - from.X, point.Z - from.Z);
+        Vector2 span = new(to.X - from.X, to.Z - from.Z),
+            offset = new(point.X - from.X, point.Z - from.Z);
         var along = Math.Clamp(Vector2.Dot(offset, span) / MathF.Max(span.LengthSquared(), 1e-6f), 0, 1);
         return (offset - span * along).Length();
     }

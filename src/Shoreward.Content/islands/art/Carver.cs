@@ -30,18 +30,24 @@ internal sealed class Carver(Dice dice)
         var placement = new Placement(_mesh, _mesh.Placement);
         _mesh.Placement =
             Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(turn), float.DegreesToRadians(tilt), float.DegreesToRadians(roll))
+            * Matrix4x4.CreateFromYawPitchRoll(
+                float.DegreesToRadians(turn),
+                float.DegreesToRadians(tilt),
+                float.DegreesToRadians(roll)
+            )
             * Matrix4x4.CreateTranslation(position)
             * _mesh.Placement;
         return placement;
     }
 
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color atA, Color atB, Color atC) => _mesh.Triangle(a, b, c, atA, atB, atC);
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color atA, Color atB, Color atC) =>
+        _mesh.Triangle(a, b, c, atA, atB, atC);
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Triangle(a, b, c, color, color, color);
 
     /// <summary>A triangle that is seen from both sides.</summary>
-    public void Sheet(Vector3 a, Vector3 b, Vector3 c, Color color) => _mesh.Triangle(a, b, c, color).Triangle(c, b, a, color);
+    public void Sheet(Vector3 a, Vector3 b, Vector3 c, Color color) =>
+        _mesh.Triangle(a, b, c, color).Triangle(c, b, a, color);
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Quad(a, b, c, d, color, color);
 
@@ -55,7 +61,8 @@ internal sealed class Carver(Dice dice)
     /// <summary>An upright rectangle facing +z, standing on a point.</summary>
     public void Panel(Vector3 foot, float width, float height, Color color, float footLight = 1)
     {
-        Vector3 aside = new(width / 2, 0, 0), up = new(0, height, 0);
+        Vector3 aside = new(width / 2, 0, 0),
+            up = new(0, height, 0);
         Quad(foot + aside, foot + aside + up, foot - aside + up, foot - aside, color.Lit(footLight), color);
     }
 
@@ -68,7 +75,9 @@ internal sealed class Carver(Dice dice)
             using (At(foot, side * 90))
                 Panel(new Vector3(0, 0, depth / 2), width, size.Y, color, 0.82f);
         }
-        Vector3 x = new(size.X / 2, 0, 0), z = new(0, 0, size.Z / 2), lid = foot + new Vector3(0, size.Y, 0);
+        Vector3 x = new(size.X / 2, 0, 0),
+            z = new(0, 0, size.Z / 2),
+            lid = foot + new Vector3(0, size.Y, 0);
         Quad(lid - x - z, lid - x + z, lid + x + z, lid + x - z, top ?? color);
     }
 
@@ -98,7 +107,8 @@ internal sealed class Carver(Dice dice)
             {
                 var next = (side + 1) % sides;
                 var light = 1 + dice.Spread(0.035f);
-                Color low = rings[index - 1].Color.Lit(light), high = rings[index].Color.Lit(light);
+                Color low = rings[index - 1].Color.Lit(light),
+                    high = rings[index].Color.Lit(light);
                 Triangle(below[side], below[next], above[side], low, low, high);
                 Triangle(below[next], above[next], above[side], low, high, high);
             }
@@ -123,7 +133,20 @@ internal sealed class Carver(Dice dice)
     {
         var edge = Circle(center, new Ring(radius, 0, rim), sides, 0.1f, dice.Between(0, 1));
         for (var side = 0; side < sides; side++)
-            Triangle(edge[side] with { Y = center.Y }, edge[(side + 1) % sides] with { Y = center.Y }, center, rim, rim, middle);
+            Triangle(
+                edge[side] with
+                {
+                    Y = center.Y,
+                },
+                edge[(side + 1) % sides] with
+                {
+                    Y = center.Y,
+                },
+                center,
+                rim,
+                rim,
+                middle
+            );
     }
 
     private Vector3[] Circle(Vector3 foot, Ring ring, int sides, float roughness, float phase)
@@ -133,7 +156,9 @@ internal sealed class Carver(Dice dice)
         {
             var (sin, cos) = MathF.SinCos((side + phase) * MathF.Tau / sides);
             var radius = ring.Radius * (1 + dice.Spread(roughness));
-            points[side] = foot + new Vector3(sin * radius, ring.Height + dice.Spread(roughness * ring.Radius * 0.7f), cos * radius);
+            points[side] =
+                foot
+                + new Vector3(sin * radius, ring.Height + dice.Spread(roughness * ring.Radius * 0.7f), cos * radius);
         }
         return points;
     }

@@ -32,9 +32,12 @@ internal sealed class Dice
     /// <summary>Smooth hills from 0 to 1, about <paramref name="size"/> apart. Each height has hills of its own.</summary>
     public float Noise(Vector3 point, float size)
     {
-        float x = point.X / size + point.Y * 7.3f, z = point.Z / size + size;
-        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(z);
-        float across = Blend.Between(0, 1, x - column), along = Blend.Between(0, 1, z - row);
+        float x = point.X / size + point.Y * 7.3f,
+            z = point.Z / size + size;
+        int column = (int)MathF.Floor(x),
+            row = (int)MathF.Floor(z);
+        float across = Blend.Between(0, 1, x - column),
+            along = Blend.Between(0, 1, z - row);
         return float.Lerp(
             float.Lerp(Hash(column, row), Hash(column + 1, row), across),
             float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), across),

@@ -55,7 +55,9 @@ internal sealed class Flora(Carver carver, LandPalette palette)
         for (var blade = 0; blade < 3; blade++)
         {
             using var _ = carver.At(foot, turn + blade * 120);
-            Vector3 left = new(-0.11f, 0, 0.06f), right = new(0.11f, 0, 0.06f), tip = new(0, height * _dice.Between(0.7f, 1.1f), 0.25f);
+            Vector3 left = new(-0.11f, 0, 0.06f),
+                right = new(0.11f, 0, 0.06f),
+                tip = new(0, height * _dice.Between(0.7f, 1.1f), 0.25f);
             carver.Triangle(left, tip, right, grass, grass.Lit(1.25f), grass);
             carver.Triangle(right, tip, left, grass, grass.Lit(1.25f), grass);
         }
@@ -65,11 +67,23 @@ internal sealed class Flora(Carver carver, LandPalette palette)
     {
         var petals = _dice.Pick(palette.Flowers);
         for (var flower = 0; flower < 4; flower++)
-            carver.Turned(around + _dice.Scatter(0.55f), 4, 0.1f, new(_dice.Between(0.13f, 0.2f), 0.12f, petals), new(0, 0.2f, petals));
+            carver.Turned(
+                around + _dice.Scatter(0.55f),
+                4,
+                0.1f,
+                new(_dice.Between(0.13f, 0.2f), 0.12f, petals),
+                new(0, 0.2f, petals)
+            );
     }
 
     public void Pebble(Vector3 foot) =>
-        carver.Turned(foot, 4, 0.2f, new(_dice.Between(0.16f, 0.28f), -0.03f, palette.Rock), new(0, 0.16f, palette.Stone));
+        carver.Turned(
+            foot,
+            4,
+            0.2f,
+            new(_dice.Between(0.16f, 0.28f), -0.03f, palette.Rock),
+            new(0, 0.16f, palette.Stone)
+        );
 
     public void Boulder(Vector3 foot, float radius, float height)
     {
@@ -112,7 +126,8 @@ internal sealed class Flora(Carver carver, LandPalette palette)
         carver.Pole(new(0, 0.05f, 0), new(0.5f, 0.4f, 0.4f), 0.16f, bleached, 0);
     }
 
-    private void Trunk(float height, float thickness, Color bark) => carver.Pole(new(0, -0.2f, 0), new(0, height, 0), thickness, bark, 0.6f);
+    private void Trunk(float height, float thickness, Color bark) =>
+        carver.Pole(new(0, -0.2f, 0), new(0, height, 0), thickness, bark, 0.6f);
 
     private void Pine()
     {
@@ -122,7 +137,13 @@ internal sealed class Flora(Carver carver, LandPalette palette)
         {
             var radius = 1.5f - tier * 0.36f;
             var skirt = new Vector3(0, 0.8f + tier * 1.15f, 0);
-            carver.Turned(skirt, 6, 0.1f, new(radius, 0, needles.Lit(0.9f + tier * 0.1f)), new(0, 2.1f, needles.Lit(0.75f + tier * 0.25f)));
+            carver.Turned(
+                skirt,
+                6,
+                0.1f,
+                new(radius, 0, needles.Lit(0.9f + tier * 0.1f)),
+                new(0, 2.1f, needles.Lit(0.75f + tier * 0.25f))
+            );
             if (palette.Snow is { } snow)
                 carver.Turned(skirt, 6, 0.14f, new(radius * 0.8f, 0.62f, snow), new(0, 2.2f, snow));
         }
@@ -136,7 +157,8 @@ internal sealed class Flora(Carver carver, LandPalette palette)
         for (var branch = 0; branch < 4; branch++)
         {
             using var _ = carver.At(new(0.08f, 1.2f + branch * 0.55f, 0), branch * 137);
-            Vector3 elbow = new(1 - branch * 0.12f, 0.55f, 0), tip = elbow + new Vector3(0.2f, 0.9f, 0.2f);
+            Vector3 elbow = new(1 - branch * 0.12f, 0.55f, 0),
+                tip = elbow + new Vector3(0.2f, 0.9f, 0.2f);
             carver.Pole(Vector3.Zero, elbow, 0.28f, bark, 0.65f);
             carver.Pole(elbow, tip, 0.18f, bark, 0);
             var ember = _dice.Pick(palette.Flowers);

@@ -27,7 +27,8 @@ internal static class GatherTile
         [
             .. from corner in Enumerable.Range(0, 4)
             from step in Enumerable.Range(0, 4)
-            let local = new Vector3(CornerCentre, 0, CornerCentre) + Rotations.AboutUp(step * 30).Apply(Vec.Forward * radius)
+            let local = new Vector3(CornerCentre, 0, CornerCentre)
+                + Rotations.AboutUp(step * 30).Apply(Vec.Forward * radius)
             select Rotations.AboutUp(corner * 90).Apply(local) + new Vector3(Cell.Half, Lift, Cell.Half),
         ];
 

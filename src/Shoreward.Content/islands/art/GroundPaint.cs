@@ -33,7 +33,10 @@ internal sealed class GroundPaint
         foreach (var (from, to) in _paths)
         {
             if (MathF.Abs(from.Y - point.Y) < 2 && MathF.Abs(to.Y - point.Y) < 2)
-                nearest = MathF.Min(nearest, Blend.DistanceToSegment(point, from, to) - PathHalfWidth - 0.25f * _dice.Noise(point, 2));
+                nearest = MathF.Min(
+                    nearest,
+                    Blend.DistanceToSegment(point, from, to) - PathHalfWidth - 0.25f * _dice.Noise(point, 2)
+                );
         }
         return nearest;
     }
@@ -54,14 +57,21 @@ internal sealed class GroundPaint
             ? 3
             : MathF.Max(
                 Nearest(point, 2, tile => !tile.IsLand) - 1.6f - 3.4f * _dice.Noise(point, 5.5f),
-                1.6f * _dice.Noise(point, 3) - Nearest(point, 1, tile => tile is { Level: 0, Cover: not (Cover.None or Cover.Crag) }) - 0.1f
+                1.6f * _dice.Noise(point, 3)
+                    - Nearest(point, 1, tile => tile is { Level: 0, Cover: not (Cover.None or Cover.Crag) })
+                    - 0.1f
             );
 
     private float Light(Vector3 point)
     {
         var wall = Nearest(point, 1, tile => tile.Height > point.Y + 1);
-        var thicket = Nearest(point, 1, tile => tile.Cover is Cover.Wood or Cover.Crag && MathF.Abs(tile.Height - point.Y) < 1);
-        return float.Lerp(0.7f, 1, Blend.Between(-0.3f, 2.2f, wall)) * float.Lerp(0.84f, 1, Blend.Between(-0.5f, 1.4f, thicket));
+        var thicket = Nearest(
+            point,
+            1,
+            tile => tile.Cover is Cover.Wood or Cover.Crag && MathF.Abs(tile.Height - point.Y) < 1
+        );
+        return float.Lerp(0.7f, 1, Blend.Between(-0.3f, 2.2f, wall))
+            * float.Lerp(0.84f, 1, Blend.Between(-0.5f, 1.4f, thicket));
     }
 
     private float Nearest(Vector3 point, int reach, Func<Tile, bool> test)
@@ -96,7 +106,11 @@ internal sealed class GroundPaint
         List<Vector3> curve =
         [
             bends[0],
-            .. bends.Zip(bends.Skip(1)).SelectMany(leg => (Vector3[])[Vector3.Lerp(leg.First, leg.Second, 0.28f), Vector3.Lerp(leg.First, leg.Second, 0.72f)]),
+            .. bends
+                .Zip(bends.Skip(1))
+                .SelectMany(leg =>
+                    (Vector3[])[Vector3.Lerp(leg.First, leg.Second, 0.28f), Vector3.Lerp(leg.First, leg.Second, 0.72f)]
+                ),
             bends[^1],
         ];
         _paths.AddRange(curve.Zip(curve.Skip(1)));

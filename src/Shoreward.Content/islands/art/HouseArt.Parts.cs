@@ -18,7 +18,11 @@ internal sealed partial class HouseArt
             {
                 for (var stone = 0; stone < length * height; stone++)
                 {
-                    var foot = new Vector3(_dice.Spread(length / 2 - 0.3f), _dice.Between(0.03f, height - 0.3f), 0.002f * stone);
+                    var foot = new Vector3(
+                        _dice.Spread(length / 2 - 0.3f),
+                        _dice.Between(0.03f, height - 0.3f),
+                        0.002f * stone
+                    );
                     _carver.Panel(foot, _dice.Between(0.35f, 0.6f), 0.26f, _dice.Vary(_palette.Stone.Lit(0.8f), 0.14f));
                 }
             }
@@ -88,7 +92,13 @@ internal sealed partial class HouseArt
         using var _ = _carver.At(threshold);
         _carver.Block(new(0, 0, 0.06f), new(1.35f, 1.95f, 0.24f), _palette.Timber);
         for (var plank = -1; plank <= 1; plank++)
-            _carver.Panel(new(plank * 0.34f, 0.1f, 0.2f), 0.31f, plank == 0 ? 1.7f : 1.58f, _dice.Vary(_palette.Trim, 0.06f), footLight: 0.8f);
+            _carver.Panel(
+                new(plank * 0.34f, 0.1f, 0.2f),
+                0.31f,
+                plank == 0 ? 1.7f : 1.58f,
+                _dice.Vary(_palette.Trim, 0.06f),
+                footLight: 0.8f
+            );
         _carver.Panel(new(0.3f, 0.85f, 0.22f), 0.12f, 0.12f, Pennant);
         _carver.Block(new(0, 0, 0.4f), new(1.5f, 0.13f, 0.6f), _palette.Stone);
     }
@@ -104,7 +114,11 @@ internal sealed partial class HouseArt
                 Gable(span / 2, length / 2, eaves, ridge);
         }
         var end = new Vector3(length / 2 + Overhang + 0.06f, 0, 0);
-        _carver.Block(new(0, ridge - 0.04f, 0), end * 2 + new Vector3(0, 0.26f, 0.32f), _palette.Snow ?? color.Lit(0.78f));
+        _carver.Block(
+            new(0, ridge - 0.04f, 0),
+            end * 2 + new Vector3(0, 0.26f, 0.32f),
+            _palette.Snow ?? color.Lit(0.78f)
+        );
     }
 
     private void Slope(float halfLength, float halfSpan, float eaves, float ridge, Color color)
@@ -116,15 +130,22 @@ internal sealed partial class HouseArt
         var tiles = (int)MathF.Ceiling(halfLength * 1.7f);
         for (var course = 0; course < courses; course++)
         {
-            Vector3 high = top + fall * course, low = high + fall + Vec.Up * lap;
+            Vector3 high = top + fall * course,
+                low = high + fall + Vec.Up * lap;
             for (var tile = 0; tile < tiles; tile++)
             {
-                Vector3 left = Vec.Right * halfLength * (2f * tile / tiles - 1), right = left + Vec.Right * halfLength * 2 / tiles;
+                Vector3 left = Vec.Right * halfLength * (2f * tile / tiles - 1),
+                    right = left + Vec.Right * halfLength * 2 / tiles;
                 var snowed = _palette.Snow is not null && (course == 0 || (course == 1 && _dice.Odds(0.7f)));
                 var paint = snowed ? _dice.Vary(_palette.Snow!.Value, 0.02f) : _dice.Vary(color, 0.06f);
                 _carver.Quad(low + right, high + right, high + left, low + left, paint.Lit(1.04f), paint.Lit(0.9f));
             }
-            _carver.Panel(low - Vec.Up * 0.2f, halfLength * 2, 0.2f, (course == 0 ? _palette.Snow ?? color : color).Lit(0.74f));
+            _carver.Panel(
+                low - Vec.Up * 0.2f,
+                halfLength * 2,
+                0.2f,
+                (course == 0 ? _palette.Snow ?? color : color).Lit(0.74f)
+            );
         }
         foreach (var end in (float[])[-halfLength, halfLength])
             _carver.Pole(top + Vec.Right * end, top + fall * courses + Vec.Right * end, 0.24f, _palette.Timber);
@@ -132,7 +153,12 @@ internal sealed partial class HouseArt
 
     private void Gable(float halfSpan, float outward, float eaves, float ridge)
     {
-        _carver.Triangle(new(halfSpan, eaves, outward), new(0, ridge, outward), new(-halfSpan, eaves, outward), _palette.Plaster.Lit(0.95f));
+        _carver.Triangle(
+            new(halfSpan, eaves, outward),
+            new(0, ridge, outward),
+            new(-halfSpan, eaves, outward),
+            _palette.Plaster.Lit(0.95f)
+        );
         _carver.Panel(new(0, eaves, outward + 0.02f), BeamWidth, ridge - eaves - 0.1f, _palette.Timber);
         _carver.Panel(new(0, (eaves + ridge) / 2 - 0.2f, outward + 0.02f), halfSpan, BeamWidth, _palette.Timber);
     }

@@ -39,7 +39,8 @@ internal sealed partial class HouseArt
     private void TwoStoreys()
     {
         var (width, depth, eaves, ridge) = _shape;
-        const float upstairs = 2.15f, jetty = 0.4f;
+        const float upstairs = 2.15f,
+            jetty = 0.4f;
         Footing(width - jetty, depth - jetty, upstairs);
         for (var side = 1; side < 4; side++)
         {
@@ -76,7 +77,14 @@ internal sealed partial class HouseArt
                 _carver.Panel(new(0, 0.8f, 0.57f), 0.5f, 0.6f, _palette.Timber);
         }
         var roof = _palette.Roofs[2];
-        _carver.Turned(new(0, 1.55f, 0), 4, 0, new(1.1f, 0, roof.Lit(0.85f)), new(0.4f, 0.6f, _palette.Snow ?? roof), new(0, 1.5f, _palette.Snow ?? roof));
+        _carver.Turned(
+            new(0, 1.55f, 0),
+            4,
+            0,
+            new(1.1f, 0, roof.Lit(0.85f)),
+            new(0.4f, 0.6f, _palette.Snow ?? roof),
+            new(0, 1.5f, _palette.Snow ?? roof)
+        );
         _carver.Pole(new(0, 2.8f, 0), new(0, 3.9f, 0), 0.08f, _palette.Timber);
         _carver.Sheet(new(0, 3.3f, 0), new(0, 3.9f, 0), new(1.1f, 3.55f, 0.3f), Pennant);
     }

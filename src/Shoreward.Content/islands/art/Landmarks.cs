@@ -16,7 +16,14 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
         var roof = palette.Roofs[1];
         Drum(1.75f, 1.6f, 0, 1.2f, palette.Stone);
         Drum(1.55f, 1.05f, 1.2f, 4.6f, Whitewash);
-        carver.Turned(Vector3.Zero, 8, 0, new(1.4f, 4.5f, roof.Lit(0.85f)), new(0.95f, 5.5f, palette.Snow ?? roof), new(0, 6.3f, palette.Snow ?? roof));
+        carver.Turned(
+            Vector3.Zero,
+            8,
+            0,
+            new(1.4f, 4.5f, roof.Lit(0.85f)),
+            new(0.95f, 5.5f, palette.Snow ?? roof),
+            new(0, 6.3f, palette.Snow ?? roof)
+        );
         carver.Block(new(0, 0, 1.45f), new(0.9f, 1.6f, 0.5f), palette.Timber);
         carver.Pole(new(0, 4.7f, 0.8f), new(0, 4.85f, 1.9f), 0.45f, palette.Timber, 0.3f);
         for (var sail = 0; sail < 4; sail++)
@@ -25,7 +32,9 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
             carver.Pole(Vector3.Zero, new(0, 3.1f, 0), 0.16f, palette.Timber);
             for (var slat = 0; slat < 3; slat++)
             {
-                Vector3 low = new(0.05f, 0.75f + slat * 0.78f, 0), high = low + Vec.Up * 0.7f, wide = new(0.85f, 0, 0);
+                Vector3 low = new(0.05f, 0.75f + slat * 0.78f, 0),
+                    high = low + Vec.Up * 0.7f,
+                    wide = new(0.85f, 0, 0);
                 carver.Sheet(low, high, high + wide, Whitewash);
                 carver.Sheet(low, high + wide, low + wide, Whitewash);
             }
@@ -38,7 +47,13 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
         using var _ = carver.At(Vector3.Zero, TowardsCamera);
         Drum(1.85f, 1.7f, 0, 0.8f, palette.Stone);
         for (var band = 0; band < 4; band++)
-            Drum(1.45f - band * 0.12f, 1.33f - band * 0.12f, 0.8f + band * 1.2f, 2 + band * 1.2f, band % 2 == 0 ? Whitewash : Stripe);
+            Drum(
+                1.45f - band * 0.12f,
+                1.33f - band * 0.12f,
+                0.8f + band * 1.2f,
+                2 + band * 1.2f,
+                band % 2 == 0 ? Whitewash : Stripe
+            );
         Drum(1.2f, 1.45f, 5.6f, 5.95f, palette.Rock.Lit(0.7f));
         Drum(0.75f, 0.75f, 5.95f, 7.2f, Beacon);
         carver.Turned(Vector3.Zero, 8, 0, new(1.05f, 7.2f, Stripe.Lit(0.85f)), new(0, 8.2f, palette.Snow ?? Stripe));
@@ -55,7 +70,11 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
         {
             var isArch = index % 3 == 0;
             using var turned = carver.At(Vector3.Zero, index * 60 + TowardsCamera);
-            using var placed = carver.At(new(0, -0.1f, 1.75f), tilt: isArch ? 0 : dice.Spread(7), roll: isArch ? 0 : dice.Spread(7));
+            using var placed = carver.At(
+                new(0, -0.1f, 1.75f),
+                tilt: isArch ? 0 : dice.Spread(7),
+                roll: isArch ? 0 : dice.Spread(7)
+            );
             if (isArch)
             {
                 carver.Block(new(-0.6f, 0, 0), new(0.6f, 2.3f, 0.55f), dice.Vary(stone, 0.07f));
@@ -63,7 +82,12 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
                 carver.Block(new(0, 2.3f, 0), new(2.1f, 0.5f, 0.7f), stone, palette.Snow);
             }
             else
-                carver.Block(Vector3.Zero, new(0.7f, dice.Between(1, 1.9f), 0.5f), dice.Vary(stone, 0.07f), palette.Snow);
+                carver.Block(
+                    Vector3.Zero,
+                    new(0.7f, dice.Between(1, 1.9f), 0.5f),
+                    dice.Vary(stone, 0.07f),
+                    palette.Snow
+                );
             flora.Tuft(new(0.4f, 0.1f, 0.35f));
         }
     }

@@ -18,16 +18,33 @@ internal static class MapPicture
         {
             var turn = plot.Rotation;
             foreach (var vertex in HouseArt.Standing(plot, plan.Palette).Vertices)
-                vertices.Add(vertex with { Position = plot.Center + turn.Apply(vertex.Position), Normal = turn.Apply(vertex.Normal) });
+                vertices.Add(
+                    vertex with
+                    {
+                        Position = plot.Center + turn.Apply(vertex.Position),
+                        Normal = turn.Apply(vertex.Normal),
+                    }
+                );
         }
 
         var toView = Quaternion.Conjugate(Framing.OpeningView);
-        var seen = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(toView.Apply(vertex.Position)));
+        var seen = vertices.Aggregate(
+            Bounds.Empty,
+            (bounds, vertex) => bounds.Including(toView.Apply(vertex.Position))
+        );
         var halfHeight = MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) * 0.51f;
         var mesh = new Mesh([.. isReached ? vertices : vertices.Select(Misted)]);
-        return new ModelView([(mesh, Matrix4x4.Identity)], Framing.OpeningView.Apply(seen.Center), Framing.OpeningView, halfHeight);
+        return new ModelView(
+            [(mesh, Matrix4x4.Identity)],
+            Framing.OpeningView.Apply(seen.Center),
+            Framing.OpeningView,
+            halfHeight
+        );
     }
 
     private static Vertex Misted(Vertex vertex) =>
-        vertex with { Color = DarkMist.Mixed(LightMist, vertex.Color.R * 0.3f + vertex.Color.G * 0.55f + vertex.Color.B * 0.15f) };
+        vertex with
+        {
+            Color = DarkMist.Mixed(LightMist, vertex.Color.R * 0.3f + vertex.Color.G * 0.55f + vertex.Color.B * 0.15f),
+        };
 }

@@ -28,7 +28,8 @@ internal sealed class SeaSheet(Waterline waterline, LandPalette palette, Dice di
         return new Mesh([.. _triangles]);
     }
 
-    private static (int X, int Z)[] Corners(int x, int z, int size) => [(x, z), (x, z + size), (x + size, z + size), (x + size, z)];
+    private static (int X, int Z)[] Corners(int x, int z, int size) =>
+        [(x, z), (x, z + size), (x + size, z + size), (x + size, z)];
 
     private static Vector3 PointAt(float x, float z) => new(x * FinestCell, 0, z * FinestCell);
 

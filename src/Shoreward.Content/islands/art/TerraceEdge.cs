@@ -4,7 +4,14 @@ namespace Shoreward.Content;
 /// <param name="Position">On the edge of the tile tops.</param>
 /// <param name="Outward">Away from the terrace, eased round corners.</param>
 /// <param name="Room">From 0 to 1: how far scenery may swell outward without getting in a soldier's or a boat's way.</param>
-internal sealed record EdgePoint(Vector3 Position, Vector3 Outward, float Room, Cell Inside, Cell Outside, bool IsRounded = false);
+internal sealed record EdgePoint(
+    Vector3 Position,
+    Vector3 Outward,
+    float Room,
+    Cell Inside,
+    Cell Outside,
+    bool IsRounded = false
+);
 
 /// <summary>One closed edge of the land at or above a level, clockwise from above.</summary>
 internal sealed class TerraceEdge
@@ -28,14 +35,19 @@ internal sealed class TerraceEdge
         bool Solid(Cell cell) => grid[cell].Level >= level;
         var outlines = new List<TerraceEdge>();
         var seen = new HashSet<(Cell, Heading)>();
-        foreach (var (first, firstSide) in grid.Cells.Where(Solid).SelectMany(cell => Headings.All.Select(side => (cell, side))))
+        foreach (
+            var (first, firstSide) in grid
+                .Cells.Where(Solid)
+                .SelectMany(cell => Headings.All.Select(side => (cell, side)))
+        )
         {
             var points = new List<EdgePoint>();
             var (cell, side) = (first, firstSide);
             while (!Solid(cell.Step(side)) && seen.Add((cell, side)))
             {
                 var along = side.Right();
-                Cell ahead = cell.Step(along), outside = cell.Step(side);
+                Cell ahead = cell.Step(along),
+                    outside = cell.Step(side);
                 var (nextCell, nextSide) =
                     !Solid(ahead) ? (cell, along)
                     : !Solid(ahead.Step(side)) ? (ahead, side)
@@ -43,12 +55,30 @@ internal sealed class TerraceEdge
 
                 var start = (cell.EdgeMiddle(side) - along.Vector() * Cell.Half) with { Y = level * Tile.TerraceStep };
                 for (var step = 1; step < Steps; step++)
-                    points.Add(new(start + along.Vector() * (step * Cell.Size / Steps), side.Vector(), roomOver(outside), cell, outside));
+                    points.Add(
+                        new(
+                            start + along.Vector() * (step * Cell.Size / Steps),
+                            side.Vector(),
+                            roomOver(outside),
+                            cell,
+                            outside
+                        )
+                    );
 
                 var diagonal = side.Vector() + nextSide.Vector();
-                var corner = start + along.Vector() * Cell.Size - (nextSide == along ? diagonal * CornerCut : Vector3.Zero);
+                var corner =
+                    start + along.Vector() * Cell.Size - (nextSide == along ? diagonal * CornerCut : Vector3.Zero);
                 var room = MathF.Min(roomOver(outside), roomOver(nextCell.Step(nextSide)));
-                points.Add(new(corner, Vector3.Normalize(diagonal), nextSide == along ? MathF.Min(room, roomOver(outside.Step(along))) : room, cell, outside, IsRounded: nextSide == along));
+                points.Add(
+                    new(
+                        corner,
+                        Vector3.Normalize(diagonal),
+                        nextSide == along ? MathF.Min(room, roomOver(outside.Step(along))) : room,
+                        cell,
+                        outside,
+                        IsRounded: nextSide == along
+                    )
+                );
                 (cell, side) = (nextCell, nextSide);
             }
             if (points.Count > 0)
@@ -85,7 +115,9 @@ internal sealed class TerraceEdge
                 (point, index) =>
                     point with
                     {
-                        Outward = Vector3.Normalize(point.Outward * 2.5f + this[index - 1].Outward + this[index + 1].Outward),
+                        Outward = Vector3.Normalize(
+                            point.Outward * 2.5f + this[index - 1].Outward + this[index + 1].Outward
+                        ),
                         Room = Enumerable.Range(-2, 5).Min(step => this[index + step].Room + 0.36f * Math.Abs(step)),
                     }
             )

@@ -9,7 +9,9 @@ internal sealed partial class Terrain
         bool Wet(EdgePoint point) => level == 1 && !_grid[point.Outside].IsLand;
 
         var edge = outline.Map((point, _) => point.Position);
-        var brow = outline.Swollen((point, _) => 0.1f + point.Room * (0.25f + 1.9f * Blend.Between(0.1f, 0.9f, _dice.Noise(point.Position, 5))));
+        var brow = outline.Swollen(
+            (point, _) => 0.1f + point.Room * (0.25f + 1.9f * Blend.Between(0.1f, 0.9f, _dice.Noise(point.Position, 5)))
+        );
         // Shared by every band, this breaks the wall into upright ribs and gullies.
         var ribs = outline.Map(
             (point, index) =>
@@ -18,11 +20,26 @@ internal sealed partial class Terrain
                 + Vector3.Cross(point.Outward, Vec.Up) * _dice.Spread(0.25f)
         );
         Vector3[] Ring(float outward, float flare, float roughness, Func<EdgePoint, float> height) =>
-            outline.Map((point, index) => (ribs[index] + point.Outward * (outward + flare * point.Room + _dice.Spread(roughness))) with { Y = height(point) });
-        float Stratum(EdgePoint point, float depth) => top - depth + (_dice.Noise(point.Position, 7) - 0.5f) * 0.9f + _dice.Spread(0.14f);
+            outline.Map(
+                (point, index) =>
+                    (ribs[index] + point.Outward * (outward + flare * point.Room + _dice.Spread(roughness))) with
+                    {
+                        Y = height(point),
+                    }
+            );
+        float Stratum(EdgePoint point, float depth) =>
+            top - depth + (_dice.Noise(point.Position, 7) - 0.5f) * 0.9f + _dice.Spread(0.14f);
 
-        var lip = outline.Map((point, index) => Vector3.Lerp(brow[index], ribs[index], 0.45f) + point.Outward * 0.08f - Vec.Up * (0.04f + point.Room * _dice.Between(0, 0.2f)));
-        var hem = outline.Map((point, index) => lip[index] + point.Outward * 0.14f - Vec.Up * _dice.Between(0.25f, index % 2 == 0 ? 0.4f : 0.8f));
+        var lip = outline.Map(
+            (point, index) =>
+                Vector3.Lerp(brow[index], ribs[index], 0.45f)
+                + point.Outward * 0.08f
+                - Vec.Up * (0.04f + point.Room * _dice.Between(0, 0.2f))
+        );
+        var hem = outline.Map(
+            (point, index) =>
+                lip[index] + point.Outward * 0.14f - Vec.Up * _dice.Between(0.25f, index % 2 == 0 ? 0.4f : 0.8f)
+        );
         Band(edge, lip, RimPaint, point => RimPaint(point with { Y = top }).Lit(1.05f), 0.014f);
         Band(lip, hem, _ => _palette.Turf, _ => _palette.Turf.Lit(0.8f), 0.04f);
 
@@ -53,7 +70,9 @@ internal sealed partial class Terrain
         var floor = (level - 1) * Tile.TerraceStep - 0.02f;
         Band(
             outline.Map((point, _) => (point.Position - point.Outward * 0.5f) with { Y = floor }),
-            outline.Map((point, _) => (point.Position + point.Outward * (point.IsRounded ? 0.7f : 0.1f)) with { Y = floor }),
+            outline.Map(
+                (point, _) => (point.Position + point.Outward * (point.IsRounded ? 0.7f : 0.1f)) with { Y = floor }
+            ),
             RimPaint,
             RimPaint,
             0,

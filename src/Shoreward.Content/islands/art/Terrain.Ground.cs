@@ -33,9 +33,18 @@ internal sealed partial class Terrain
 
     private Vector3 TopPoint(Cell cell, int x, int z)
     {
-        var point = (cell.Corner + new Vector3(x, 0, z) * (Cell.Size / TerraceEdge.Steps)) with { Y = _grid[cell].Height };
-        Heading? acrossX = x == 0 ? Heading.West : x == TerraceEdge.Steps ? Heading.East : null;
-        Heading? acrossZ = z == 0 ? Heading.South : z == TerraceEdge.Steps ? Heading.North : null;
+        var point = (cell.Corner + new Vector3(x, 0, z) * (Cell.Size / TerraceEdge.Steps)) with
+        {
+            Y = _grid[cell].Height,
+        };
+        Heading? acrossX =
+            x == 0 ? Heading.West
+            : x == TerraceEdge.Steps ? Heading.East
+            : null;
+        Heading? acrossZ =
+            z == 0 ? Heading.South
+            : z == TerraceEdge.Steps ? Heading.North
+            : null;
         bool Drops(Heading side) => _grid[cell.Step(side)].Level < _grid[cell].Level;
         return (acrossX, acrossZ) switch
         {
@@ -48,7 +57,8 @@ internal sealed partial class Terrain
     /// <summary>Cuts a triangle along the edge of the turf, so that beaches and paths have a crisp border.</summary>
     private void PaintGround(ReadOnlySpan<(Vector3 At, float Turf)> corners)
     {
-        List<Vector3> turf = [], bare = [];
+        List<Vector3> turf = [],
+            bare = [];
         var from = corners[^1];
         foreach (var to in corners)
         {
@@ -68,7 +78,12 @@ internal sealed partial class Terrain
     private void Fan(List<Vector3> corners, Func<Vector3, Color> paint)
     {
         for (var index = 2; index < corners.Count; index++)
-            Facet((corners[0], paint(corners[0])), (corners[index - 1], paint(corners[index - 1])), (corners[index], paint(corners[index])), 0.014f);
+            Facet(
+                (corners[0], paint(corners[0])),
+                (corners[index - 1], paint(corners[index - 1])),
+                (corners[index], paint(corners[index])),
+                0.014f
+            );
     }
 
     /// <summary>Growth low enough to be walked over.</summary>

@@ -27,17 +27,34 @@ internal sealed partial class Terrain
 
     private void CarveStairs()
     {
-        const float tread = Cell.Size / StairCount, rise = Tile.TerraceStep / StairCount;
+        const float tread = Cell.Size / StairCount,
+            rise = Tile.TerraceStep / StairCount;
         for (var stair = 0; stair < StairCount; stair++)
         {
             // The slope that soldiers walk runs through the middle of each tread.
-            float front = stair * tread - Cell.Half, back = front + tread, height = (stair + 0.5f) * rise;
+            float front = stair * tread - Cell.Half,
+                back = front + tread,
+                height = (stair + 0.5f) * rise;
             float[] joints = [-Cell.Half, _dice.Between(-1.5f, -0.4f), _dice.Between(0.4f, 1.5f), Cell.Half];
             foreach (var (left, right) in joints.Zip(joints.Skip(1)))
             {
                 var stone = _dice.Vary(_palette.Stone, 0.06f);
-                _carver.Quad(new(left, height - rise, front), new(left, height, front), new(right, height, front), new(right, height - rise, front), stone.Lit(0.68f), stone.Lit(0.86f));
-                _carver.Quad(new(left, height, front), new(left, height, back), new(right, height, back), new(right, height, front), stone.Lit(1.06f), stone.Lit(0.9f));
+                _carver.Quad(
+                    new(left, height - rise, front),
+                    new(left, height, front),
+                    new(right, height, front),
+                    new(right, height - rise, front),
+                    stone.Lit(0.68f),
+                    stone.Lit(0.86f)
+                );
+                _carver.Quad(
+                    new(left, height, front),
+                    new(left, height, back),
+                    new(right, height, back),
+                    new(right, height, front),
+                    stone.Lit(1.06f),
+                    stone.Lit(0.9f)
+                );
             }
         }
     }
@@ -46,15 +63,42 @@ internal sealed partial class Terrain
     {
         const int rows = 5;
         static Vector3 At(float x, float z) => new(x, RampHeight(z), z);
-        var verges = Enumerable.Range(0, rows + 1).Select(_ => (Left: -_dice.Between(0.9f, 1.4f), Right: _dice.Between(0.9f, 1.4f))).ToArray();
+        var verges = Enumerable
+            .Range(0, rows + 1)
+            .Select(_ => (Left: -_dice.Between(0.9f, 1.4f), Right: _dice.Between(0.9f, 1.4f)))
+            .ToArray();
         for (var row = 0; row < rows; row++)
         {
-            float front = row - Cell.Half, back = front + 1;
+            float front = row - Cell.Half,
+                back = front + 1;
             var (low, high) = (verges[row], verges[row + 1]);
-            _carver.Quad(At(-Cell.Half, front), At(-Cell.Half, back), At(high.Left, back), At(low.Left, front), _dice.Vary(_palette.Ground.Lit(0.93f), 0.025f));
-            _carver.Quad(At(low.Left, front), At(high.Left, back), At(high.Right, back), At(low.Right, front), _dice.Vary(_palette.Path, 0.025f));
-            _carver.Quad(At(low.Right, front), At(high.Right, back), At(Cell.Half, back), At(Cell.Half, front), _dice.Vary(_palette.Ground.Lit(0.93f), 0.025f));
-            _carver.Pole(At(low.Left, front + 0.45f + _dice.Spread(0.1f)), At(low.Right, front + 0.45f + _dice.Spread(0.1f)), 0.2f, _palette.Wood);
+            _carver.Quad(
+                At(-Cell.Half, front),
+                At(-Cell.Half, back),
+                At(high.Left, back),
+                At(low.Left, front),
+                _dice.Vary(_palette.Ground.Lit(0.93f), 0.025f)
+            );
+            _carver.Quad(
+                At(low.Left, front),
+                At(high.Left, back),
+                At(high.Right, back),
+                At(low.Right, front),
+                _dice.Vary(_palette.Path, 0.025f)
+            );
+            _carver.Quad(
+                At(low.Right, front),
+                At(high.Right, back),
+                At(Cell.Half, back),
+                At(Cell.Half, front),
+                _dice.Vary(_palette.Ground.Lit(0.93f), 0.025f)
+            );
+            _carver.Pole(
+                At(low.Left, front + 0.45f + _dice.Spread(0.1f)),
+                At(low.Right, front + 0.45f + _dice.Spread(0.1f)),
+                0.2f,
+                _palette.Wood
+            );
         }
     }
 
@@ -65,14 +109,24 @@ internal sealed partial class Terrain
         const float length = Cell.Size / pieces;
         for (var piece = 0; piece < pieces; piece++)
         {
-            float front = piece * length - Cell.Half, back = front + length;
+            float front = piece * length - Cell.Half,
+                back = front + length;
             if (!isTrack)
             {
                 for (var course = 0; course <= piece; course++)
                 {
-                    var size = new Vector3(_dice.Between(0.5f, 0.74f), Tile.TerraceStep / pieces + 0.1f, length + _dice.Spread(0.06f));
+                    var size = new Vector3(
+                        _dice.Between(0.5f, 0.74f),
+                        Tile.TerraceStep / pieces + 0.1f,
+                        length + _dice.Spread(0.06f)
+                    );
                     var stone = _dice.Vary(_palette.Stone.Mixed(_palette.Rock, 0.55f), 0.09f);
-                    _carver.Block(new(side * (Cell.Half - 0.04f), course * Tile.TerraceStep / pieces, front + length / 2), size, stone, _palette.Snow ?? stone.Lit(1.08f));
+                    _carver.Block(
+                        new(side * (Cell.Half - 0.04f), course * Tile.TerraceStep / pieces, front + length / 2),
+                        size,
+                        stone,
+                        _palette.Snow ?? stone.Lit(1.08f)
+                    );
                 }
                 continue;
             }
@@ -80,9 +134,17 @@ internal sealed partial class Terrain
             var (near, far) = side > 0 ? (front, back) : (back, front);
             Vector3 Point(float z, float outward, float height) => new(side * (Cell.Half + outward), height, z);
             float Bulge(float z) => 0.1f + 0.3f * _dice.Noise(new(z, 0, side), 1);
-            Vector3 nearHem = Point(near, Bulge(near), RampHeight(near) - 0.4f), farHem = Point(far, Bulge(far), RampHeight(far) - 0.4f);
+            Vector3 nearHem = Point(near, Bulge(near), RampHeight(near) - 0.4f),
+                farHem = Point(far, Bulge(far), RampHeight(far) - 0.4f);
             var rock = _dice.Vary(_palette.Rock, 0.06f);
-            _carver.Quad(nearHem, Point(near, 0, RampHeight(near)), Point(far, 0, RampHeight(far)), farHem, _palette.Turf.Lit(0.85f), _palette.Turf);
+            _carver.Quad(
+                nearHem,
+                Point(near, 0, RampHeight(near)),
+                Point(far, 0, RampHeight(far)),
+                farHem,
+                _palette.Turf.Lit(0.85f),
+                _palette.Turf
+            );
             _carver.Quad(Point(near, 0.25f, -0.5f), nearHem, farHem, Point(far, 0.25f, -0.5f), rock.Lit(0.72f), rock);
         }
     }

@@ -5,14 +5,22 @@ internal sealed partial class Terrain
     /// <summary>Slopes the sand into the water, in spits and coves where no boat lands.</summary>
     private void CarveShore(TerraceEdge outline)
     {
-        float Sandy(int index) => Enumerable.Range(index - 2, 5).Count(near => _grid[outline[near].Inside].Level == 0) / 5f;
+        float Sandy(int index) =>
+            Enumerable.Range(index - 2, 5).Count(near => _grid[outline[near].Inside].Level == 0) / 5f;
         float Width(EdgePoint point, int index) =>
-            Sandy(index) * (1.2f + 1.5f * _dice.Noise(point.Position, 4) + point.Room * 2.4f * Blend.Between(0.15f, 0.95f, _dice.Noise(point.Position, 6)));
+            Sandy(index)
+            * (
+                1.2f
+                + 1.5f * _dice.Noise(point.Position, 4)
+                + point.Room * 2.4f * Blend.Between(0.15f, 0.95f, _dice.Noise(point.Position, 6))
+            );
 
         var edge = outline.Map((point, _) => point.Position);
         var water = outline.Swollen(Width);
-        Vector3[] Slope(float share, float height) => outline.Map((_, index) => Vector3.Lerp(edge[index], water[index], share) with { Y = height });
-        Vector3[] crest = Slope(0.55f, -0.24f), sunk = Slope(1.1f, Tile.SeaLevel - 0.09f);
+        Vector3[] Slope(float share, float height) =>
+            outline.Map((_, index) => Vector3.Lerp(edge[index], water[index], share) with { Y = height });
+        Vector3[] crest = Slope(0.55f, -0.24f),
+            sunk = Slope(1.1f, Tile.SeaLevel - 0.09f);
 
         var dry = _palette.Sand.Lit(0.99f);
         var first = _carver.Carved;
@@ -45,7 +53,14 @@ internal sealed partial class Terrain
     {
         var radius = _dice.Between(0.6f, 1.3f);
         var foot = spot with { Y = Tile.SeaLevel };
-        _carver.Turned(foot, 5, 0.16f, new(radius, -0.2f, _palette.Pond), new(radius * 0.92f, 0.25f, snow), new(0, 0.3f, snow));
+        _carver.Turned(
+            foot,
+            5,
+            0.16f,
+            new(radius, -0.2f, _palette.Pond),
+            new(radius * 0.92f, 0.25f, snow),
+            new(0, 0.3f, snow)
+        );
         _waterline.AddRock(spot, radius * 0.8f);
     }
 

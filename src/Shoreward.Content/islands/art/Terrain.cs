@@ -72,21 +72,39 @@ internal sealed partial class Terrain
         };
 
     /// <summary>Joins two rings with facets, each a little lighter or darker than the next.</summary>
-    private void Band(Vector3[] upper, Vector3[] lower, Func<Vector3, Color> above, Func<Vector3, Color> below, float variety, Func<int, bool>? shows = null)
+    private void Band(
+        Vector3[] upper,
+        Vector3[] lower,
+        Func<Vector3, Color> above,
+        Func<Vector3, Color> below,
+        float variety,
+        Func<int, bool>? shows = null
+    )
     {
         for (var index = 0; index < upper.Length; index++)
         {
             var next = (index + 1) % upper.Length;
             if (shows is not null && !shows(index) && !shows(next))
                 continue;
-            (Vector3, Color)[] corners = [(upper[index], above(upper[index])), (lower[index], below(lower[index])), (lower[next], below(lower[next])), (upper[next], above(upper[next]))];
+            (Vector3, Color)[] corners =
+            [
+                (upper[index], above(upper[index])),
+                (lower[index], below(lower[index])),
+                (lower[next], below(lower[next])),
+                (upper[next], above(upper[next])),
+            ];
             var first = _dice.Odds(0.5f) ? 0 : 1;
             Facet(corners[first], corners[first + 1], corners[first + 2], variety);
             Facet(corners[first], corners[first + 2], corners[(first + 3) % 4], variety);
         }
     }
 
-    private void Facet((Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c, float variety)
+    private void Facet(
+        (Vector3 At, Color Color) a,
+        (Vector3 At, Color Color) b,
+        (Vector3 At, Color Color) c,
+        float variety
+    )
     {
         var light = 1 + _dice.Spread(variety);
         _carver.Triangle(a.At, b.At, c.At, a.Color.Lit(light), b.Color.Lit(light), c.Color.Lit(light));

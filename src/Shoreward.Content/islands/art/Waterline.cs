@@ -7,7 +7,8 @@ internal sealed class Waterline
     private readonly List<Vector3[]> _cliffs = [];
     private readonly List<(Vector3 Center, float Radius)> _rocks = [];
 
-    public IEnumerable<Vector3> Points => _sands.Concat(_cliffs).SelectMany(ring => ring).Concat(_rocks.Select(rock => rock.Center));
+    public IEnumerable<Vector3> Points =>
+        _sands.Concat(_cliffs).SelectMany(ring => ring).Concat(_rocks.Select(rock => rock.Center));
 
     public void AddSand(Vector3[] ring) => _sands.Add(ring);
 
@@ -35,7 +36,10 @@ internal sealed class Waterline
             foreach (var to in ring)
             {
                 nearest = MathF.Min(nearest, Blend.DistanceToSegment(point, from, to));
-                if (from.Z > point.Z != to.Z > point.Z && point.X < from.X + (to.X - from.X) * (point.Z - from.Z) / (to.Z - from.Z))
+                if (
+                    from.Z > point.Z != to.Z > point.Z
+                    && point.X < from.X + (to.X - from.X) * (point.Z - from.Z) / (to.Z - from.Z)
+                )
                     inside = !inside;
                 from = to;
             }

@@ -37,14 +37,18 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
             Garden(house);
     }
 
-    private static Vector3 Around(float degrees, float distance) => Rotations.AboutUp(degrees).Apply(Vec.Forward * distance);
+    private static Vector3 Around(float degrees, float distance) =>
+        Rotations.AboutUp(degrees).Apply(Vec.Forward * distance);
 
     private void Wood()
     {
         var turn = _dice.Turn();
         for (var tree = 0; tree < 3; tree++)
         {
-            flora.Tree(Around(turn + tree * 120, 1.35f) + _dice.Scatter(0.2f), 1.08f - tree * 0.17f + _dice.Spread(0.06f));
+            flora.Tree(
+                Around(turn + tree * 120, 1.35f) + _dice.Scatter(0.2f),
+                1.08f - tree * 0.17f + _dice.Spread(0.06f)
+            );
             if (tree > 0)
                 flora.Bush(Around(turn + tree * 120 + 60, 1.7f), _dice.Between(0.55f, 0.75f));
         }
@@ -64,7 +68,13 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
         void Pool(Vector3 center, float radius)
         {
             carver.Patch(center + Vec.Up * 0.02f, radius + 0.25f, _palette.WetSand, _palette.WetSand, 10);
-            carver.Patch(center + Vec.Up * 0.04f, radius, _palette.Pond, _palette.Pond.Mixed(_palette.PondMiddle, 0.8f), 10);
+            carver.Patch(
+                center + Vec.Up * 0.04f,
+                radius,
+                _palette.Pond,
+                _palette.Pond.Mixed(_palette.PondMiddle, 0.8f),
+                10
+            );
         }
 
         Pool(Vector3.Zero, 1.95f);
@@ -75,7 +85,11 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
                 Pool(side.Vector() * 1.7f + Vec.Up * 0.005f, 1.7f);
                 continue;
             }
-            flora.Boulder(Around(side.Degrees() + _dice.Spread(25), 2), _dice.Between(0.35f, 0.55f), _dice.Between(0.4f, 0.7f));
+            flora.Boulder(
+                Around(side.Degrees() + _dice.Spread(25), 2),
+                _dice.Between(0.35f, 0.55f),
+                _dice.Between(0.4f, 0.7f)
+            );
             flora.Tuft(Around(side.Degrees() + 45, 2.2f), 1.1f);
         }
     }
@@ -94,7 +108,14 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
     {
         var turn = _dice.Turn();
         var straw = Straw.Mixed(_palette.Ground, 0.15f);
-        carver.Turned(Around(turn, 1), 6, 0.08f, new(0.85f, 0, straw.Lit(0.7f)), new(0.8f, 0.9f, straw), new(0, 1.8f, _palette.Snow ?? straw));
+        carver.Turned(
+            Around(turn, 1),
+            6,
+            0.08f,
+            new(0.85f, 0, straw.Lit(0.7f)),
+            new(0.8f, 0.9f, straw),
+            new(0, 1.8f, _palette.Snow ?? straw)
+        );
         for (var sheep = 1; sheep <= 2; sheep++)
         {
             using var _ = carver.At(Around(turn + sheep * 120, 1.05f), _dice.Turn());
@@ -115,11 +136,30 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
             for (var x = -1.35f; x < 1.4f; x += 0.9f)
             {
                 var spot = new Vector3(x, 0.2f, row * 1.2f) + _dice.Scatter(0.08f);
-                var crop = _dice.Vary(isGrain ? Straw : _palette.Land == Land.Meadow ? _palette.Leaves[1] : Pumpkin, 0.08f);
+                var crop = _dice.Vary(
+                    isGrain ? Straw
+                        : _palette.Land == Land.Meadow ? _palette.Leaves[1]
+                        : Pumpkin,
+                    0.08f
+                );
                 if (isGrain)
-                    carver.Turned(spot, 4, 0.15f, new(0.26f, 0, crop.Lit(0.7f)), new(0.5f, 0.8f, crop), new(0, 1.05f, crop));
+                    carver.Turned(
+                        spot,
+                        4,
+                        0.15f,
+                        new(0.26f, 0, crop.Lit(0.7f)),
+                        new(0.5f, 0.8f, crop),
+                        new(0, 1.05f, crop)
+                    );
                 else
-                    carver.Turned(spot, 5, 0.1f, new(0.28f, 0, crop.Lit(0.7f)), new(0.38f, 0.3f, crop), new(0, 0.48f, crop.Lit(1.15f)));
+                    carver.Turned(
+                        spot,
+                        5,
+                        0.1f,
+                        new(0.28f, 0, crop.Lit(0.7f)),
+                        new(0.38f, 0.3f, crop),
+                        new(0, 0.48f, crop.Lit(1.15f))
+                    );
             }
         }
     }
@@ -153,11 +193,22 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
     {
         using var _ = carver.At(Vector3.Zero, side.Degrees());
         float Reach(Heading way) =>
-            Cell.Half + (!Continues(cell, way) ? -FenceInset : Continues(cell.Step(way), side) ? FenceInset : 0);
-        Vector3 start = new(-Reach(side.Left()), 0, Cell.Half - FenceInset), end = start with { X = Reach(side.Right()) };
+            Cell.Half
+            + (
+                !Continues(cell, way) ? -FenceInset
+                : Continues(cell.Step(way), side) ? FenceInset
+                : 0
+            );
+        Vector3 start = new(-Reach(side.Left()), 0, Cell.Half - FenceInset),
+            end = start with { X = Reach(side.Right()) };
         var wood = _palette.Wood.Lit(1.2f);
         for (var post = 0; post < 3; post++)
-            carver.Block(Vector3.Lerp(start, end, post / 3f), new(0.2f, _dice.Between(0.85f, 1), 0.2f), wood, _palette.Snow);
+            carver.Block(
+                Vector3.Lerp(start, end, post / 3f),
+                new(0.2f, _dice.Between(0.85f, 1), 0.2f),
+                wood,
+                _palette.Snow
+            );
         foreach (var height in (float[])[0.35f, 0.7f])
             carver.Pole(start + Vec.Up * height, end + Vec.Up * (height + _dice.Spread(0.05f)), 0.11f, wood);
     }

@@ -24,8 +24,14 @@ public sealed partial class IslandCheck
         var walls = shape.Body.Transformed(placement);
         foreach (var area in neighbours)
         {
-            var hands = Headings.All.Select(side => _grid.CenterOf(area) + (side.Vector() + side.Right().Vector()) * 2 + Vec.Up * HandHeight);
-            if (!hands.All(hand => shape.BurnPoints.All(point => TorchHits(hand, Vector3.Transform(point, placement), walls))))
+            var hands = Headings.All.Select(side =>
+                _grid.CenterOf(area) + (side.Vector() + side.Right().Vector()) * 2 + Vec.Up * HandHeight
+            );
+            if (
+                !hands.All(hand =>
+                    shape.BurnPoints.All(point => TorchHits(hand, Vector3.Transform(point, placement), walls))
+                )
+            )
                 yield return $"torches thrown from {_grid.Describe(area)} miss {house}; cover that tile or move the house.";
         }
     }
@@ -37,7 +43,13 @@ public sealed partial class IslandCheck
         [
             .. _grid
                 .Where(tile => tile.IsArea && tile.Height == plot.Height)
-                .Where(cell => cell.Footprint is var area && area.MinX <= high.X && area.MaxX >= low.X && area.MinZ <= high.Z && area.MaxZ >= low.Z),
+                .Where(cell =>
+                    cell.Footprint is var area
+                    && area.MinX <= high.X
+                    && area.MaxX >= low.X
+                    && area.MinZ <= high.Z
+                    && area.MaxZ >= low.Z
+                ),
         ];
     }
 
@@ -49,6 +61,8 @@ public sealed partial class IslandCheck
         return isPossible
             && Enumerable
                 .Range(0, (int)(flyTime / TorchStep) + 3)
-                .Any(step => walls.Contains(ProjectileUtil.CalculateProjectilePosition(hand, velocity, step * TorchStep)));
+                .Any(step =>
+                    walls.Contains(ProjectileUtil.CalculateProjectilePosition(hand, velocity, step * TorchStep))
+                );
     }
 }

@@ -10,13 +10,22 @@ public sealed partial class IslandCheck
         foreach (var (index, berth) in _plan.Berths.Index())
         {
             var boat = $"boats bound for landing {berth.Landing} at {_grid.Describe(berth.Beach)}";
-            foreach (var cell in _grid.Where(tile => tile.IsLand || tile.Cover != Cover.None).Where(cell => cell.Footprint.Overlaps(berth.Lane)).Take(1))
+            foreach (
+                var cell in _grid
+                    .Where(tile => tile.IsLand || tile.Cover != Cover.None)
+                    .Where(cell => cell.Footprint.Overlaps(berth.Lane))
+                    .Take(1)
+            )
                 yield return $"{boat} would sail through {_grid.Describe(cell)}; they need open water straight out from the beach.";
             if (StandingRoom(berth) is var room and < LargestCrew)
                 yield return $"{boat} find room for only {room} raiders; widen the beach.";
 
             // On a story island a boat meets only those that came before it; on an endless one they come in any order.
-            foreach (var other in _plan.Berths.Where((_, at) => _plan.IsEndless ? at != index : at < index).Where(other => other.Mooring.Overlaps(berth.Lane)))
+            foreach (
+                var other in _plan
+                    .Berths.Where((_, at) => _plan.IsEndless ? at != index : at < index)
+                    .Where(other => other.Mooring.Overlaps(berth.Lane))
+            )
             {
                 yield return other.Landing == berth.Landing && other.Heading == berth.Heading
                     ? Crowded(_plan.Landings.Single(landing => landing.Name == berth.Landing))
@@ -27,7 +36,10 @@ public sealed partial class IslandCheck
 
     private string Crowded(Landing landing)
     {
-        var beams = _plan.Berths.Where(berth => berth.Landing == landing.Name).Select(berth => berth.Hull.Beam).ToList();
+        var beams = _plan
+            .Berths.Where(berth => berth.Landing == landing.Name)
+            .Select(berth => berth.Hull.Beam)
+            .ToList();
         return FormattableString.Invariant(
             $"landing {landing.Name} has {landing.Length} of shore, too little for its {beams.Count} boats ({beams.Sum():0.#} wide in all), which stay where they land; give it another tile, or send a wave elsewhere."
         );
@@ -59,7 +71,11 @@ public sealed partial class IslandCheck
         {
             if (block.Days.Count == 0 || block.RandomRewards.Count == 0)
                 yield return $"block {index} needs at least one day and one reward.";
-            if (block.RandomRewards.Any(reward => reward.Type is not (IslandRewardID.Gem or IslandRewardID.Coin or IslandRewardID.ChestKey)))
+            if (
+                block.RandomRewards.Any(reward =>
+                    reward.Type is not (IslandRewardID.Gem or IslandRewardID.Coin or IslandRewardID.ChestKey)
+                )
+            )
                 yield return $"block {index}: an endless island can give only gems, coins and keys.";
             foreach (var (number, day) in block.Days.Index())
             {
@@ -73,7 +89,10 @@ public sealed partial class IslandCheck
     {
         foreach (var name in day.Gates.Where(name => _plan.Landings.All(landing => landing.Name != name)))
             yield return $"the grid has no landing {name}.";
-        if (_plan.Berths.Count(berth => day.Gates.Contains(berth.Landing)) is var berths && berths < day.BoatQuantityRange.Y)
+        if (
+            _plan.Berths.Count(berth => day.Gates.Contains(berth.Landing)) is var berths
+            && berths < day.BoatQuantityRange.Y
+        )
             yield return $"up to {day.BoatQuantityRange.Y} boats come, but \"{day.Gates}\" has {berths} berths; add a landing or send fewer.";
         if (day.BoatQuantityRange.X < 1)
             yield return "a day without a boat would never end; send at least one.";

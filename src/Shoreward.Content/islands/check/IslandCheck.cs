@@ -9,7 +9,8 @@ public sealed partial class IslandCheck
     private readonly IslandGrid _grid;
     private readonly NavGrid _walkways;
 
-    private IslandCheck(IslandPlan plan) => (_plan, _grid, _walkways) = (plan, plan.Grid, IslandGround.Walkways(plan.Grid));
+    private IslandCheck(IslandPlan plan) =>
+        (_plan, _grid, _walkways) = (plan, plan.Grid, IslandGround.Walkways(plan.Grid));
 
     /// <summary>One line for each problem, starting with the file's name; none for a sound island.</summary>
     public static List<string> Problems(IslandPlan plan)
@@ -52,7 +53,9 @@ public sealed partial class IslandCheck
         if (areas.Count == 0)
             yield break;
         var home = areas.MaxBy(cell => _grid[cell].IsStart);
-        var beaches = _plan.Landings.SelectMany(landing => landing.Beaches.Select(beach => (beach, landing.Name))).ToLookup(each => each.beach, each => each.Name);
+        var beaches = _plan
+            .Landings.SelectMany(landing => landing.Beaches.Select(beach => (beach, landing.Name)))
+            .ToLookup(each => each.beach, each => each.Name);
         foreach (var area in areas.Where(area => !CanWalk(_grid.CenterOf(area), _grid.CenterOf(home))))
         {
             yield return beaches.Contains(area)

@@ -13,7 +13,10 @@ public readonly record struct Footprint(float MinX, float MinZ, float MaxX, floa
         new(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z), MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z));
 
     public bool Overlaps(Footprint other) =>
-        MinX + Slack < other.MaxX && other.MinX + Slack < MaxX && MinZ + Slack < other.MaxZ && other.MinZ + Slack < MaxZ;
+        MinX + Slack < other.MaxX
+        && other.MinX + Slack < MaxX
+        && MinZ + Slack < other.MaxZ
+        && other.MinZ + Slack < MaxZ;
 
     /// <summary>How far outside the point lies, seen from above; 0 inside.</summary>
     public float DistanceTo(Vector3 point) =>

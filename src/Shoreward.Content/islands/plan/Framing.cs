@@ -25,7 +25,8 @@ internal readonly record struct Framing(Vector3 Center, float Radius)
         var seen = (
             from cell in grid.Where(tile => tile.IsLand || tile.Cover != Cover.None)
             from side in Headings.All
-            from height in (float[])[0, MathF.Max(grid[cell].Height, 0) + (grid[cell].Cover == Cover.None ? 0 : Headroom)]
+            from height in (float[])
+                [0, MathF.Max(grid[cell].Height, 0) + (grid[cell].Cover == Cover.None ? 0 : Headroom)]
             select toView.Apply((cell.EdgeMiddle(side) + side.Right().Vector() * Cell.Half) with { Y = height })
         ).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 

@@ -60,6 +60,8 @@ public sealed record HousePlot(Cover Kind, IReadOnlyList<Cell> Cells, Cell DoorC
         if (doors.Count == 0)
             throw grid.Fault(cells[0], "a hall's door must be in one of its long walls.");
 
-        return doors.MaxBy(door => grid[door.Cell.Step(door.Facing)] is { IsArea: true } step && step.Level == grid[door.Cell].Level);
+        return doors.MaxBy(door =>
+            grid[door.Cell.Step(door.Facing)] is { IsArea: true } step && step.Level == grid[door.Cell].Level
+        );
     }
 }

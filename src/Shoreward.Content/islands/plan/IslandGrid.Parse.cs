@@ -9,8 +9,8 @@ public sealed partial class IslandGrid
         ['F'] = Cover.Field,
         ['P'] = Cover.Pond,
         ['W'] = Cover.Windmill,
-['S'] = Cover.Stones,
-['L'] = Cover.Lighthouse,
+        ['S'] = Cover.Stones,
+        ['L'] = Cover.Lighthouse,
         ['h'] = Cover.Cottage,
         ['H'] = Cover.House,
         ['M'] = Cover.Hall,
@@ -23,7 +23,9 @@ public sealed partial class IslandGrid
         if (words.Count == 0)
             throw new FormatException("grid: there are no rows.");
         if (words.FindIndex(row => row.Length != words[0].Length) is var odd and >= 0)
-            throw new FormatException($"grid row {odd + 1}: it has {words[odd].Length} tiles, but row 1 has {words[0].Length}.");
+            throw new FormatException(
+                $"grid row {odd + 1}: it has {words[odd].Length} tiles, but row 1 has {words[0].Length}."
+            );
 
         var grid = new IslandGrid(new Tile[words[0].Length, words.Count]);
         foreach (var cell in grid.Cells)
@@ -55,8 +57,8 @@ public sealed partial class IslandGrid
         {
             ('.', "") => Tile.Sea,
             ('.', "R") => Tile.Sea with { Cover = Cover.Crag },
-            ( >= 'A' and <= 'Z', "") => Tile.Sea with { Landing = word[0], Arrow = arrow },
-            ( < '0' or > '4', _) => null,
+            (>= 'A' and <= 'Z', "") => Tile.Sea with { Landing = word[0], Arrow = arrow },
+            (< '0' or > '4', _) => null,
             (_, "") => ground,
             (_, "*") => ground with { IsStart = true },
             (_, [var letter]) when Covers.TryGetValue(letter, out var cover) => ground with { Cover = cover },
@@ -78,6 +80,9 @@ public sealed partial class IslandGrid
     private void RequireHeadOfRamp(Cell ramp)
     {
         if (!CanStep(ramp, this[ramp].Uphill!.Value))
-            throw Fault(ramp, $"this ramp starts on level {this[ramp].Level}, so it must point at open ground of level {this[ramp].Level + 1}.");
+            throw Fault(
+                ramp,
+                $"this ramp starts on level {this[ramp].Level}, so it must point at open ground of level {this[ramp].Level + 1}."
+            );
     }
 }

@@ -32,8 +32,10 @@ public sealed partial class IslandGrid
     /// <summary>Whether a soldier can walk from a cell straight into the next one.</summary>
     public bool CanStep(Cell from, Heading heading)
     {
-        Tile here = this[from], there = this[from.Step(heading)];
-        Vector3 ahead = heading.Vector() * Cell.Half, aside = heading.Right().Vector() * Cell.Half;
+        Tile here = this[from],
+            there = this[from.Step(heading)];
+        Vector3 ahead = heading.Vector() * Cell.Half,
+            aside = heading.Right().Vector() * Cell.Half;
         return here.IsWalkable
             && there.IsWalkable
             && here.HeightAt(ahead + aside) == there.HeightAt(aside - ahead)

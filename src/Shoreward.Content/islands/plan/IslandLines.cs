@@ -49,7 +49,12 @@ internal static partial class IslandLines
         {
             "gem" => new() { _type = IslandRewardID.Gem, _gemQuantity = count },
             "coin" => new() { _type = IslandRewardID.Coin, _coinQuantity = count },
-            _ => new() { _type = IslandRewardID.ChestKey, _chestKey = Member<ChestID>(parts["chest"].Value), _chestKeyQuantity = count },
+            _ => new()
+            {
+                _type = IslandRewardID.ChestKey,
+                _chestKey = Member<ChestID>(parts["chest"].Value),
+                _chestKeyQuantity = count,
+            },
         };
     }
 
@@ -76,13 +81,18 @@ internal static partial class IslandLines
     private static Int2 WholeRange(string text)
     {
         var range = Range(text);
-        return text.Contains('.') ? throw new FormatException($"\"{text}\": use whole numbers.") : new((int)range.X, (int)range.Y);
+        return text.Contains('.')
+            ? throw new FormatException($"\"{text}\": use whole numbers.")
+            : new((int)range.X, (int)range.Y);
     }
 
     private static GroupCollection Match(Regex pattern, string line, string example) =>
-        pattern.Match(line) is { Success: true } match ? match.Groups : throw new FormatException($"\"{line}\" should read like \"{example}\".");
+        pattern.Match(line) is { Success: true } match
+            ? match.Groups
+            : throw new FormatException($"\"{line}\" should read like \"{example}\".");
 
-    private static float Read(Group part, float otherwise = 0) => part.Success ? float.Parse(part.Value, CultureInfo.InvariantCulture) : otherwise;
+    private static float Read(Group part, float otherwise = 0) =>
+        part.Success ? float.Parse(part.Value, CultureInfo.InvariantCulture) : otherwise;
 
     private static T Member<T>(string name)
         where T : struct, Enum =>
@@ -90,7 +100,9 @@ internal static partial class IslandLines
             ? Enum.Parse<T>(name)
             : throw new FormatException($"\"{name}\" is none of {string.Join(", ", Enum.GetNames<T>())}.");
 
-    [GeneratedRegex($@"^ *(?<delay>{Number})s: +(?<count>{Count}) +(?<kind>\w+) +at +(?<landing>[A-Z])(?:, *speed (?<speed>{Number})|, *wait (?<wait>{Number}))*$")]
+    [GeneratedRegex(
+        $@"^ *(?<delay>{Number})s: +(?<count>{Count}) +(?<kind>\w+) +at +(?<landing>[A-Z])(?:, *speed (?<speed>{Number})|, *wait (?<wait>{Number}))*$"
+    )]
     private static partial Regex WavePattern();
 
     [GeneratedRegex($@"^ *(?<count>[\d-]+) +(?<kind>\w+)(?:, *weight (?<weight>{Count})|, *speed (?<speed>[\d.-]+))*$")]

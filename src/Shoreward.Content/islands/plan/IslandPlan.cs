@@ -28,10 +28,21 @@ public sealed class IslandPlan
         Berths = IsEndless ? [.. Landings.SelectMany(landing => landing.FullSizeBerths(run))] : Moor(lines, run);
         Waves =
         [
-            .. lines.Zip(Berths).Select(
-                (wave, index) =>
-                    new WaveConfig(index == lines.Count - 1, wave.First.Delay, wave.First.Kind, wave.First.Raiders, wave.First.Speed, wave.Second.Departure, wave.Second.Dock, wave.First.Wait)
-            ),
+            .. lines
+                .Zip(Berths)
+                .Select(
+                    (wave, index) =>
+                        new WaveConfig(
+                            index == lines.Count - 1,
+                            wave.First.Delay,
+                            wave.First.Kind,
+                            wave.First.Raiders,
+                            wave.First.Speed,
+                            wave.Second.Departure,
+                            wave.Second.Dock,
+                            wave.First.Wait
+                        )
+                ),
         ];
         Blocks =
         [
@@ -83,7 +94,12 @@ public sealed class IslandPlan
             [
                 .. Waves
                     .Select(wave => wave.AttackerId)
-                    .Union(Blocks.SelectMany(block => block.Days).SelectMany(day => day.Enemies).Select(enemy => enemy.AttackerID)),
+                    .Union(
+                        Blocks
+                            .SelectMany(block => block.Days)
+                            .SelectMany(day => day.Enemies)
+                            .Select(enemy => enemy.AttackerID)
+                    ),
             ],
             _tips = [.. Tips],
             _reward = Reward,
@@ -140,7 +156,11 @@ public sealed class IslandPlan
             var landing =
                 Landings.FirstOrDefault(landing => landing.Name == group.Key)
                 ?? throw new FormatException($"wave {group.First().Index + 1}: the grid has no landing {group.Key}.");
-            foreach (var (wave, berth) in group.Zip(landing.Moor([.. group.Select(wave => Hull.For(wave.Item.Raiders))], run)))
+            foreach (
+                var (wave, berth) in group.Zip(
+                    landing.Moor([.. group.Select(wave => Hull.For(wave.Item.Raiders))], run)
+                )
+            )
                 berths[wave.Index] = berth;
         }
         return berths;

@@ -15,7 +15,8 @@ public sealed class Landing
     public float Length => _stretches.Sum(stretch => stretch.Length);
 
     /// <summary>The beach tiles that boats run onto.</summary>
-    public IEnumerable<Cell> Beaches => _stretches.SelectMany(stretch => stretch.Water.Select(cell => cell.Step(stretch.Heading)));
+    public IEnumerable<Cell> Beaches =>
+        _stretches.SelectMany(stretch => stretch.Water.Select(cell => cell.Step(stretch.Heading)));
 
     /// <summary>The sea tiles that carry its letter.</summary>
     public IEnumerable<Cell> Water => _stretches.SelectMany(stretch => stretch.Water);
@@ -25,7 +26,8 @@ public sealed class Landing
     {
         var marks = grid.Where(tile => tile.Landing is not null)
             .ToDictionary(cell => cell, cell => (Name: grid[cell].Landing!.Value, Heading: HeadingFrom(grid, cell)));
-        bool Continues(Cell cell, Heading way) => marks.TryGetValue(cell.Step(way), out var next) && next == marks[cell];
+        bool Continues(Cell cell, Heading way) =>
+            marks.TryGetValue(cell.Step(way), out var next) && next == marks[cell];
 
         var stretches = new List<(char Name, Stretch Stretch)>();
         foreach (var (first, (name, heading)) in marks)
@@ -37,12 +39,21 @@ public sealed class Landing
                 water.Add(water[^1].Step(heading.Right()));
             stretches.Add((name, new Stretch(water, heading)));
         }
-        return [.. stretches.GroupBy(each => each.Name, each => each.Stretch).OrderBy(group => group.Key).Select(group => new Landing(group.Key, [.. group]))];
+        return
+        [
+            .. stretches
+                .GroupBy(each => each.Name, each => each.Stretch)
+                .OrderBy(group => group.Key)
+                .Select(group => new Landing(group.Key, [.. group])),
+        ];
     }
 
     /// <summary>As many berths as fit when each must take a boat of any size.</summary>
     public List<Berth> FullSizeBerths(float run) =>
-        Moor([.. Enumerable.Repeat(Hull.Largest, _stretches.Sum(stretch => (int)(stretch.Length / Hull.Largest.Beam)))], run);
+        Moor(
+            [.. Enumerable.Repeat(Hull.Largest, _stretches.Sum(stretch => (int)(stretch.Length / Hull.Largest.Beam)))],
+            run
+        );
 
     /// <summary>A berth for each hull, in the order given. Boats stay where they land, so they share the shore by their beams.</summary>
     public List<Berth> Moor(IReadOnlyList<Hull> hulls, float run)
@@ -59,7 +70,13 @@ public sealed class Landing
             var along = gap / 2;
             foreach (var boat in FirstInTheMiddle(boats))
             {
-                berths[boat] = new Berth(Name, stretch.DockAt(along + hulls[boat].Beam / 2), stretch.Heading, hulls[boat], run);
+                berths[boat] = new Berth(
+                    Name,
+                    stretch.DockAt(along + hulls[boat].Beam / 2),
+                    stretch.Heading,
+                    hulls[boat],
+                    run
+                );
                 along += hulls[boat].Beam + gap;
             }
         }
@@ -71,14 +88,22 @@ public sealed class Landing
 
     private static Heading HeadingFrom(IslandGrid grid, Cell water)
     {
-        var headings = Headings.All
-            .Where(heading => grid[water.Step(heading)] is { IsArea: true, Level: 0 } && (grid[water].Arrow ?? heading) == heading)
+        var headings = Headings
+            .All.Where(heading =>
+                grid[water.Step(heading)] is { IsArea: true, Level: 0 } && (grid[water].Arrow ?? heading) == heading
+            )
             .ToList();
         return headings switch
         {
             [var only] => only,
-            [] => throw grid.Fault(water, "a landing's letter belongs on the sea right in front of an open beach tile (0)."),
-            _ => throw grid.Fault(water, $"there is beach on several sides; add the way the boat sails, as in \"{grid[water].Landing}{Headings.Arrows[(int)headings[0]]}\"."),
+            [] => throw grid.Fault(
+                water,
+                "a landing's letter belongs on the sea right in front of an open beach tile (0)."
+            ),
+            _ => throw grid.Fault(
+                water,
+                $"there is beach on several sides; add the way the boat sails, as in \"{grid[water].Landing}{Headings.Arrows[(int)headings[0]]}\"."
+            ),
         };
     }
 

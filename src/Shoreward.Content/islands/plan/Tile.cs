@@ -52,5 +52,7 @@ public sealed record Tile
 
     /// <summary>The height of the ground at an offset from the tile's centre.</summary>
     public float HeightAt(Vector3 offset) =>
-        Uphill is { } uphill ? Height + TerraceStep * (0.5f + Vector3.Dot(offset, uphill.Vector()) / Cell.Size) : Height;
+        Uphill is { } uphill
+            ? Height + TerraceStep * (0.5f + Vector3.Dot(offset, uphill.Vector()) / Cell.Size)
+            : Height;
 }
