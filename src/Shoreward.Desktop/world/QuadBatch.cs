@@ -6,6 +6,8 @@ namespace Shoreward.Desktop;
 /// <summary>The frame's sprites, particles and blob shadows, as quads in one buffer.</summary>
 internal sealed class QuadBatch(GL gl) : IDisposable
 {
+    private const float LongestSlide = 3;
+
     private readonly List<Corner> _corners = [];
     private readonly VertexArray<Corner> _array = new(
         gl,
@@ -52,7 +54,10 @@ internal sealed class QuadBatch(GL gl) : IDisposable
                 ParticleFacing.Flight => AlongFlight(particle.Velocity, style.Stretch, view),
                 _ => Spin(view.Right, view.Up, particle.Degrees),
             };
-            Add(particle.Position, right * (particle.Size / 2), up * (particle.Size / 2), particle.Color);
+
+            // Slid toward the eye, so that the ground does not cut a straight edge across an upright puff.
+            var slide = style.Facing == ParticleFacing.Up ? 0 : Math.Min(particle.Size * 0.7f, LongestSlide);
+            Add(particle.Position - view.Forward * slide, right * (particle.Size / 2), up * (particle.Size / 2), particle.Color);
         }
     }
 

@@ -1,0 +1,50 @@
+using System.Globalization;
+using Shoreward.Desktop;
+
+namespace Shoreward.Tests;
+
+public sealed class PlatformTests
+{
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_newest_lines()
+    {
+        var folder = Directory.CreateTempSubdirectory("shoreward-");
+        using (var log = new LogFile(folder.FullName, maxBytes: 1000))
+        {
+            for (var i = 0; i <= 5000; i++)
+                log.Write($"line {i}");
+        }
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2000);
+        Assert.Equal("line 5000", File.ReadLines(Path.Combine(folder.FullName, "shoreward.log")).Last());
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Background_jobs_run_in_order_past_a_failure_and_are_all_done_on_the_way_out()
+    {
+        var jobs = new BackgroundJobs();
+        var done = new List<int>();
+        _ = jobs.Run(() =>
+        {
+            Thread.Sleep(30);
+            done.Add(1);
+        });
+        var failed = jobs.Run(() => throw new IOException());
+        _ = jobs.Run(() => done.Add(2));
+
+        jobs.Finish();
+
+        Assert.Equal([1, 2], done);
+        Assert.True(failed.IsFaulted);
+    }
+
+    [Theory]
+    [InlineData("de-AT", "German")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("zh-CN", "ChineseSimplified")]
+    [InlineData("zh-TW", "ChineseTraditional")]
+    [InlineData("", null)]
+    public void The_system_language_is_named_without_its_region(string culture, string? language) =>
+        Assert.Equal(language, Machine.LanguageOf(new CultureInfo(culture)));
+}
