@@ -57,7 +57,12 @@ internal sealed class QuadBatch(GL gl) : IDisposable
 
             // Slid toward the eye, so that the ground does not cut a straight edge across an upright puff.
             var slide = style.Facing == ParticleFacing.Up ? 0 : Math.Min(particle.Size * 0.7f, LongestSlide);
-            Add(particle.Position - view.Forward * slide, right * (particle.Size / 2), up * (particle.Size / 2), particle.Color);
+            Add(
+                particle.Position - view.Forward * slide,
+                right * (particle.Size / 2),
+                up * (particle.Size / 2),
+                particle.Color
+            );
         }
     }
 

@@ -23,8 +23,24 @@ public sealed class RendererTests : IDisposable
     {
         var red = new Material("Red") { Color = Color.Red };
         Place(-5, 0).Add(new MeshRenderer { Mesh = _block, Material = red });
-        Place(0, 0).Add(new MeshRenderer { Mesh = _block, Material = red, Pose = new Shift(new Vector3(0, 0, 5)) });
-        Place(0, 0).Add(new MeshRenderer { Mesh = _block, Material = red, Pose = new Shift(new Vector3(0, 0, -5)) });
+        Place(0, 0)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = _block,
+                    Material = red,
+                    Pose = new Shift(new Vector3(0, 0, 5)),
+                }
+            );
+        Place(0, 0)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = _block,
+                    Material = red,
+                    Pose = new Shift(new Vector3(0, 0, -5)),
+                }
+            );
         Place(5, 0).Add(new MeshRenderer { Mesh = _block, Material = red }).SceneObject.Layer = Layers.Ui;
         _camera.LayerMask = 1 << Layers.Default;
 
@@ -55,7 +71,16 @@ public sealed class RendererTests : IDisposable
         var material = new Material("Ring", Shading.Translucent);
         material.SetFloat("_Arc1", 90);
         var green = new Sprite("Green", new PaintedPicture(1, 1, _ => Color.Green), Vector2.One);
-        var ring = Place(0, 0).Add(new SpriteRenderer { Sprite = green, Material = material, Size = new Vector2(4), Order = 1 });
+        var ring = Place(0, 0)
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = green,
+                    Material = material,
+                    Size = new Vector2(4),
+                    Order = 1,
+                }
+            );
         ring.Transform.Rotation = _camera.Transform.Rotation;
         Place(0, 0).Add(new MeshRenderer { Mesh = _block });
 
@@ -68,10 +93,18 @@ public sealed class RendererTests : IDisposable
     public void Layers_come_out_upright_and_in_order_and_a_broken_picture_is_only_logged()
     {
         var lowerHalfRed = new PaintedPicture(8, 8, place => place.Y < 0.5f ? Color.Red : Color.Clear);
-        var leftHalfBlue = new VectorPicture(() => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H1V2H0Z" fill="#00F"/></svg>""");
-        var blockAtTop = new ModelPicture(() => new ModelView([(_block, Matrix4x4.Identity)], -Vec.Up, Quaternion.Identity, 3));
+        var leftHalfBlue = new VectorPicture(() =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H1V2H0Z" fill="#00F"/></svg>"""
+        );
+        var blockAtTop = new ModelPicture(() =>
+            new ModelView([(_block, Matrix4x4.Identity)], -Vec.Up, Quaternion.Identity, 3)
+        );
 
-        using var picture = _screen.Renderer.Painter.Paint(new LayeredPicture(lowerHalfRed, leftHalfBlue, blockAtTop), 60, 60);
+        using var picture = _screen.Renderer.Painter.Paint(
+            new LayeredPicture(lowerHalfRed, leftHalfBlue, blockAtTop),
+            60,
+            60
+        );
 
         Assert.Equal([SKColors.Blue, SKColors.Red], [picture.GetPixel(25, 55), picture.GetPixel(35, 55)]);
         Assert.True(picture.GetPixel(25, 10).Green > 150);
@@ -116,7 +149,15 @@ public sealed class RendererTests : IDisposable
         Screen.QualityLevel = level;
         var dot = new Sprite("Dot", new PaintedPicture(1, 1, _ => Color.Green), Vector2.One);
         foreach (var shading in Enum.GetValues<Shading>())
-            Place(0, 0).Add(new MeshRenderer { Mesh = _block, Material = new Material("Any", shading), Pose = new Shift(Vec.Up) });
+            Place(0, 0)
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = _block,
+                        Material = new Material("Any", shading),
+                        Pose = new Shift(Vec.Up),
+                    }
+                );
         Place(3, 0).Add(new SpriteRenderer { Sprite = dot });
         Place(-3, 0).Add(new ParticleEmitter { Burst = 10 });
         Studio.Look(Vector3.Zero, halfHeight: 8).Background = null;
@@ -130,7 +171,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static SceneObject Place(float x, float z) => new("Sample") { Transform = { Position = new Vector3(x, 0, z) } };
+    private static SceneObject Place(float x, float z) =>
+        new("Sample") { Transform = { Position = new Vector3(x, 0, z) } };
 
     private SKColor Seen(Vector3 point)
     {

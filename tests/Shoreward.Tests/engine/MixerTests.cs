@@ -45,7 +45,10 @@ public sealed class MixerTests
         var block = Mix(Tenth);
 
         Assert.InRange(block.Max(MathF.Abs), 0.8f, 1);
-        Assert.All(Enumerable.Range(100, Tenth - 100), i => Assert.Equal(tone.Samples[i] / 0.8f * 0.95f, block[i], 0.02f));
+        Assert.All(
+            Enumerable.Range(100, Tenth - 100),
+            i => Assert.Equal(tone.Samples[i] / 0.8f * 0.95f, block[i], 0.02f)
+        );
     }
 
     [Fact]
