@@ -5,6 +5,7 @@ public static class IslandContent
 {
     public static List<IslandPlan> Register(AssetCatalog catalog, ContentFolder content)
     {
+        catalog.AddTemplate("props/coin", coin => HouseBuilder.BuildCoin(coin, catalog));
         var plans = content
             .Files("islands", "*.json")
             .Select(file => IslandPlan.Parse(Path.GetFileNameWithoutExtension(file), content.ReadText(file)))
@@ -17,6 +18,7 @@ public static class IslandContent
     /// <summary>Registers one island's scene and map pictures.</summary>
     public static void Register(AssetCatalog catalog, IslandPlan plan)
     {
+        catalog.Add(IslandScene.AssetName(plan.Id), () => IslandScene.Define(plan, catalog));
         catalog.Add($"maptip/Map-{plan.Id}-on", () => MapPicture.Of(plan, isReached: true));
         catalog.Add($"maptip/Map-{plan.Id}-off", () => MapPicture.Of(plan, isReached: false));
     }

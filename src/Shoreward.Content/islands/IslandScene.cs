@@ -1,0 +1,128 @@
+namespace Shoreward.Content;
+
+/// <summary>Builds the scene that a battle is fought in.</summary>
+public static class IslandScene
+{
+    private const float SeaWidth = 600;
+    private const float SeaDepth = 10;
+
+    public static string AssetName(string id) => $"scenes/Island-{id}";
+
+    public static SceneDefinition Define(IslandPlan plan, AssetCatalog catalog) =>
+        new($"Island-{plan.Id}", root => Build(root.AddChild("Island"), plan, catalog));
+
+    private static void Build(SceneObject island, IslandPlan plan, AssetCatalog catalog)
+    {
+        var terrain = new Terrain(plan);
+        AddLand(island, plan.Grid, terrain.Land);
+        var areas = plan
+            .Grid.Where(tile => tile.IsArea)
+            .Select(cell => (Cell: cell, Area: AddArea(island, plan, cell)))
+            .ToList();
+        island.Add(
+            new Island
+            {
+                _name = plan.Name,
+                _mode = plan.IsEndless ? ModeID.Endless : ModeID.Story,
+                _cameraAdjust = new CameraAdjust { _center = plan.Center, _islandRadius = plan.Radius },
+                _weatherConfig = plan.Weather,
+                _tips = [.. plan.Tips],
+                gatherAreas = [.. areas.Select(each => each.Area)],
+                startAreas = [.. areas.Where(each => plan.Grid[each.Cell].IsStart).Select(each => each.Area)],
+                houses = [.. plan.Houses.Select(plot => HouseBuilder.Add(island, plan, plot, catalog))],
+                sea = AddSea(island, terrain.CarveSea()),
+                wavesConfig = island.Add(new WavesConfig { _reward = plan.Reward, waveConfigs = [.. plan.Waves] }),
+                _endlessWaves = island.Add(
+                    new EndlessWavesConfig
+                    {
+                        _gates = plan.IsEndless ? [.. plan.Berths.GroupBy(berth => berth.Landing).Select(Gate)] : [],
+                        _loopBlockIndex = plan.LoopFrom,
+                        _blocks = [.. plan.Blocks],
+                    }
+                ),
+            }
+        );
+    }
+
+    private static void AddLand(SceneObject island, IslandGrid grid, Mesh mesh)
+    {
+        var land = island.AddChild("Land");
+        land.Layer = Layers.Named(LayerHelper.mapName);
+        land.Add(new MeshRenderer { Mesh = mesh });
+        land.Add(new MeshCollider { Mesh = IslandGround.Solid(grid) });
+        land.Add(new NavSurface { Grid = IslandGround.Walkways(grid) });
+    }
+
+    private static SceneObject AddSea(SceneObject island, Mesh mesh)
+    {
+        var sea = island.AddChild("Sea", Vec.Up * Tile.SeaLevel);
+        sea.Layer = Layers.Named(LayerHelper.mapName);
+        sea.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = new Material("Sea", Shading.Sea),
+                CastsShadow = false,
+            }
+        );
+        sea.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vec.Down * SeaDepth / 2,
+                Size = new Vector3(SeaWidth, SeaDepth, SeaWidth),
+            }
+        );
+        sea.Add<WaterWave>();
+        return sea;
+    }
+
+    private static GatherArea AddArea(SceneObject island, IslandPlan plan, Cell cell)
+    {
+        var area = island.AddChild(
+            $"Area ({plan.Grid.Describe(cell)})",
+            cell.Corner with
+            {
+                Y = plan.Grid[cell].Height,
+            }
+        );
+        area.AddChild("Tap")
+            .Add(
+                new BoxCollider
+                {
+                    Center = new Vector3(Cell.Half, 0, Cell.Half),
+                    Size = new Vector3(Cell.Size, 0.2f, Cell.Size),
+                }
+            );
+        // Unseen until the battle gives it a material of its own.
+        var unseen = new Material("Area", Shading.Translucent) { Color = Color.Clear };
+        return area.Add(
+            new GatherArea
+            {
+                _arrow = plan.FacingOf(cell).Vector(),
+                _renderer = area.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = GatherTile.Mesh,
+                        Material = unseen,
+                        CastsShadow = false,
+                    }
+                ),
+            }
+        );
+    }
+
+    private static EndlessGateConfig Gate(IGrouping<char, Berth> berths) =>
+        new()
+        {
+            _name = berths.Key,
+            _boatPaths =
+            [
+                .. berths.Select(berth => new EndlessBoatPathConfig
+                {
+                    departureLocation = berth.Departure,
+                    dockingLocation = berth.Dock,
+                }),
+            ],
+        };
+}
