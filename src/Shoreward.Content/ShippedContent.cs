@@ -8,6 +8,7 @@ public sealed class ShippedContent
         Folder = folder;
         SvgSprites.Register(Catalog, folder);
         Islands = IslandContent.Register(Catalog, folder);
+        Figures.Register(Catalog, folder);
     }
 
     public ContentFolder Folder { get; }

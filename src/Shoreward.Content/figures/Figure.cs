@@ -1,0 +1,44 @@
+namespace Shoreward.Content;
+
+/// <summary>One kind of soldier as it looks and moves.</summary>
+/// <param name="Mesh">Every vertex is measured from its own bone.</param>
+/// <param name="ShieldRadius">How far from the middle of the shield a missile may stick; none without a shield.</param>
+internal sealed record Figure(Mesh Mesh, Skeleton Skeleton, Moves Moves, float? ShieldRadius, Heraldry? Heraldry)
+{
+    /// <summary>Gives an object this look: the model as a child, and a commander's banner as another.</summary>
+    public Animator Dress(SceneObject root)
+    {
+        var model = root.AddChild("Model");
+        var animator = model.Add(new Animator { Set = Moves.Set, Skeleton = Skeleton });
+        model.Add(new MeshRenderer { Mesh = Mesh, Pose = animator });
+        if (Heraldry is not null)
+        {
+            var flag = root.AddChild("Flag");
+            flag.Add(
+                new MeshRenderer { Mesh = Heraldry.Banner, Pose = flag.Add(new FlyingBanner { _bearer = animator }) }
+            );
+        }
+        return animator;
+    }
+
+    /// <summary>The figure frozen in one of its named poses, standing on the origin.</summary>
+    public Mesh Statue(string pose)
+    {
+        var bones = new BonePose[Skeleton.BoneCount];
+        Skeleton.Solve(Moves.Pose(pose), bones);
+        var statue = new MeshBuilder();
+        for (var i = 0; i < Mesh.Vertices.Length; i += 3)
+        {
+            var (a, b, c) = (Mesh.Vertices[i], Mesh.Vertices[i + 1], Mesh.Vertices[i + 2]);
+            statue.Placement = bones[a.Bone].Matrix;
+            statue.Triangle(a.Position, b.Position, c.Position, a.Color, b.Color, c.Color);
+        }
+        return statue.Build();
+    }
+}
+
+/// <summary>A commander's colour, and an emblem that lies flat between -1 and 1.</summary>
+internal sealed record Heraldry(Color Cloth, Mesh Emblem)
+{
+    public Mesh Banner => field ??= BannerMesh.Build(this);
+}
