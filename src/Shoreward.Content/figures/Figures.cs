@@ -25,6 +25,7 @@ internal static class Figures
         foreach (var id in Enum.GetValues<AttackerID>())
             AddMoves(id, $"{id}");
 
+        TroopTemplates.Register(catalog, models);
         FigureSprites.Register(catalog, models);
     }
 

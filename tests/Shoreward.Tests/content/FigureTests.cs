@@ -50,6 +50,30 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void EveryTemplateIsWiredForItsSide()
+    {
+        using var run = new HeadlessRun();
+        var catalog = new AssetCatalog();
+        TroopTemplates.Register(catalog, _models);
+
+        Assert.Equal(Figures.Cast.Count(), catalog.Names.Count());
+        foreach (var name in Figures.Cast)
+        {
+            var root = catalog.Get<Template>($"troops/{name}").Prototype;
+            var troop = root.Get<Troop>()!;
+            var isRaider = Enum.IsDefined(typeof(AttackerID), name);
+            var hitBox = troop._collider.Bounds;
+
+            Assert.Same(troop, ColliderHelper.GetTroop(troop._collider));
+            Assert.Equal(Layers.Named(isRaider ? "Attacker" : "Defender"), troop._collider.SceneObject.Layer);
+            Assert.True(hitBox.Min.Y < 1 && hitBox.Max.Y > 2, name);
+            Assert.Equal(troop is DefenderCommander, root.Transform.Children.Any(child => child.SceneObject.Name == "Flag"));
+            if (isRaider)
+                Assert.Equal("Attacker" + name.Replace("S1", "").Replace("_", ""), troop.GetType().Name);
+        }
+    }
+
+    [Fact]
     public void EveryPictureCanBeComposed()
     {
         var catalog = new AssetCatalog();
