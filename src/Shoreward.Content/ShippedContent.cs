@@ -9,6 +9,7 @@ public sealed class ShippedContent
         SvgSprites.Register(Catalog, folder);
         Islands = IslandContent.Register(Catalog, folder);
         Figures.Register(Catalog, folder);
+        EffectTemplates.Register(Catalog, folder);
     }
 
     public ContentFolder Folder { get; }

@@ -9,6 +9,9 @@ internal sealed class SeeThroughPass : IDisposable
     private const string ArcProperty = "_Arc1";
     private const float FullCircle = 360;
 
+    /// <summary>More than the depth between the emitters of one effect.</summary>
+    private const float OrderStep = 1.5f;
+
     private static readonly Material _plain = new("Blob", Shading.Translucent);
     private static readonly Color _blobColor = new(0.07f, 0.1f, 0.22f, 0.5f);
     private static readonly Picture _white = new PaintedPicture(1, 1, _ => Color.White);
@@ -100,7 +103,7 @@ internal sealed class SeeThroughPass : IDisposable
         _items.Add(
             new Item(
                 0,
-                view.DepthOf(emitter.Transform.Position),
+                view.DepthOf(emitter.Transform.Position) - emitter.Order * OrderStep,
                 emitter.Material,
                 texture,
                 first,

@@ -9,11 +9,14 @@ public readonly record struct Particle(Vector3 Position, Vector3 Velocity, float
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    private const float SwayRadiansPerSecond = 2.4f;
+
     private static readonly Material _plain = new("Particles", Shading.Translucent);
     private readonly List<Seed> _seeds = [];
     private List<ParticleEmitter>? _family;
     private float _age;
     private float _owed;
+    private bool _hasBegun;
     private bool _hasStopped;
 
     public ParticleEmitter() => Material = _plain;
@@ -30,12 +33,22 @@ public sealed class ParticleEmitter : Renderer
     public float Rate { get; set; }
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Particles are born on a level disc of this radius.</summary>
+    /// <summary>Seconds between activation and the start.</summary>
+    public float Delay { get; init; }
+
+    /// <summary>Starts as though it had been running for a while: rain is already falling.</summary>
+    public bool StartsUnderway { get; init; }
+
+    /// <summary>Particles are born in an upright drum of this radius, which stands on the emitter.</summary>
     public float Radius { get; set; }
+    public float Height { get; init; }
+
+    /// <summary>Among emitters at about the same place, higher orders are drawn over lower ones.</summary>
+    public int Order { get; init; }
 
     public int Count => _seeds.Count;
 
-    private bool IsSpent => !IsRunning || (_seeds.Count == 0 && _age > 0 && (Rate <= 0 || _age >= Duration));
+    private bool IsSpent => !IsRunning || (_seeds.Count == 0 && _hasBegun && (Rate <= 0 || _age >= Duration));
 
     // The low graphic level halves every effect.
     private static float Thinning => Screen.QualityLevel == 0 ? 0.5f : 1;
@@ -50,9 +63,12 @@ public sealed class ParticleEmitter : Renderer
             var kept = MathF.Exp(-Style.Drag * age);
             var reach = Style.Drag > 0 ? (1 - kept) / Style.Drag : age;
             return new Particle(
-                seed.Origin + seed.Velocity * reach + (Style.Wind + Style.Acceleration * (age / 2)) * age,
+                seed.Origin
+                    + seed.Velocity * reach
+                    + (Style.Wind + Style.Acceleration * (age / 2)) * age
+                    + SwayOf(seed, age),
                 seed.Velocity * kept + Style.Wind + Style.Acceleration * age,
-                seed.Size * float.Lerp(1, Style.Growth, t),
+                seed.Size * Style.ScaleAt(t),
                 seed.Degrees + seed.Spin * age,
                 Style.ColorAt(t)
             );
@@ -63,17 +79,20 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnEnabled();
         _seeds.Clear();
-        (_age, _owed, _hasStopped) = (0, MathF.Ceiling(Burst * Thinning), false);
+        (_age, _owed, _hasBegun, _hasStopped) = (-Delay, 0, false, false);
     }
 
     // After the frame, because whoever takes an effect from a pool places it only after activating it.
     protected override void OnAfterFrame()
     {
-        if (_age < Duration)
-            _owed += Rate * Thinning * Clock.Delta;
+        var wasFlowing = _age < Duration;
         _age += Clock.Delta;
-        for (; _owed >= 1; _owed--)
-            _seeds.Add(Sow(Chance.Decoration));
+        if (_age < 0)
+            return;
+        if (!_hasBegun)
+            Begin();
+        if (wasFlowing)
+            Flow(Clock.Delta);
 
         // Oldest first, and lives differ little, so only the front of the list needs a look.
         var dead = 0;
@@ -90,19 +109,46 @@ public sealed class ParticleEmitter : Renderer
         Stopped();
     }
 
-    private Seed Sow(Random random)
+    private void Begin()
     {
+        _hasBegun = true;
+        if (StartsUnderway)
+            Flow(Style.Life.Y);
+        for (var i = 0; i < Burst * Thinning; i++)
+            _seeds.Add(Sow(Chance.Decoration, _age));
+    }
+
+    /// <summary>Births are spread over the seconds just past, so that a long frame does not throw a clump.</summary>
+    private void Flow(float seconds)
+    {
+        var rate = Rate * Thinning;
+        for (_owed += rate * seconds; _owed >= 1; _owed--)
+            _seeds.Add(Sow(Chance.Decoration, _age - (_owed - 1) / rate));
+    }
+
+    private Vector3 SwayOf(in Seed seed, float age)
+    {
+        if (Style.Sway == 0)
+            return Vector3.Zero;
+        var (sin, cos) = MathF.SinCos(seed.Phase + age * SwayRadiansPerSecond);
+        return new Vector3(sin, sin * cos / 2, cos) * Style.Sway;
+    }
+
+    private Seed Sow(Random random, float birth)
+    {
+        var scale = Transform.Scale.Y;
         var outward = Rotations.AboutUp(random.Between(0, 360));
         var place = outward.Apply(Vec.Forward) * (Radius * MathF.Sqrt(random.NextSingle()));
         var heading = (outward * Rotations.Euler(random.Between(Style.Tilt), 0, 0)).Apply(Vec.Up);
         return new Seed(
-            _age,
+            birth,
             random.Between(Style.Life),
-            Transform.ToWorld(place),
-            Transform.Rotation.Apply(heading) * random.Between(Style.Speed),
-            random.Between(Style.Size),
+            Transform.ToWorld(place with { Y = random.Between(0, Height) }),
+            Transform.Rotation.Apply(heading) * (random.Between(Style.Speed) * scale),
+            random.Between(Style.Size) * scale,
             Style.Spin > 0 ? random.Between(0, 360) : 0,
-            random.Between(-Style.Spin, Style.Spin)
+            random.Between(-Style.Spin, Style.Spin),
+            random.Between(0, MathF.Tau)
         );
     }
 
@@ -113,6 +159,7 @@ public sealed class ParticleEmitter : Renderer
         Vector3 Velocity,
         float Size,
         float Degrees,
-        float Spin
+        float Spin,
+        float Phase
     );
 }

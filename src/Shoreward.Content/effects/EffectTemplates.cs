@@ -1,0 +1,22 @@
+namespace Shoreward.Content;
+
+/// <summary>Registers content/effects/pooled/NAME.json as the template "effects/NAME".</summary>
+internal static class EffectTemplates
+{
+    public static void Register(AssetCatalog catalog, ContentFolder content)
+    {
+        var reader = new EffectReader(catalog, content);
+        foreach (var (name, layers) in reader.ReadAll<EffectLayer[]>("pooled"))
+            catalog.AddTemplate($"effects/{name}", root => Build(root, layers));
+    }
+
+    private static void Build(SceneObject root, EffectLayer[] layers)
+    {
+        root.Add<Poolable>();
+
+        // It throws nothing, but tells when all the layers below it have finished.
+        root.Add(new ParticleEmitter());
+        foreach (var (order, layer) in layers.Index())
+            layer.AddTo(root, order);
+    }
+}
