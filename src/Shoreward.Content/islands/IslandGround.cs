@@ -51,6 +51,6 @@ internal static class IslandGround
         {
             Cover.None or Cover.Cottage or Cover.House or Cover.Hall => 0,
             Cover.Field or Cover.Pond => 0.8f,
-            _ => 2.5f,
+            _ => 1.8f,
         };
 }

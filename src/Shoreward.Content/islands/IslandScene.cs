@@ -15,6 +15,8 @@ public static class IslandScene
     {
         var terrain = new Terrain(plan);
         AddLand(island, plan.Grid, terrain.Land);
+        foreach (var cell in plan.Grid.Where(tile => tile.Cover == Cover.Windmill))
+            AddSails(island, plan, cell);
         var areas = plan
             .Grid.Where(tile => tile.IsArea)
             .Select(cell => (Cell: cell, Area: AddArea(island, plan, cell)))
@@ -51,6 +53,14 @@ public static class IslandScene
         land.Add(new MeshRenderer { Mesh = mesh });
         land.Add(new MeshCollider { Mesh = IslandGround.Solid(grid) });
         land.Add(new NavSurface { Grid = IslandGround.Walkways(grid) });
+    }
+
+    private static void AddSails(SceneObject island, IslandPlan plan, Cell windmill)
+    {
+        var sails = island.AddChild("Sails", plan.Grid.CenterOf(windmill) + Landmarks.Hub.Position);
+        sails.Transform.LocalRotation = Landmarks.Hub.Rotation;
+        sails.Add(new MeshRenderer { Mesh = Landmarks.Sails(plan.Palette) });
+        sails.Add<TurningSails>();
     }
 
     private static SceneObject AddSea(SceneObject island, Mesh mesh)

@@ -16,6 +16,11 @@ internal sealed class IslandModel
         _houses = [.. plan.Houses.Select(plot => Place(HouseArt.Standing(plot, plan.Palette), plot.Center))];
         foreach (var (house, plot) in _houses.Zip(plan.Houses))
             house.Transform.Rotation = plot.Rotation;
+        foreach (var cell in plan.Grid.Where(tile => tile.Cover == Cover.Windmill))
+        {
+            var sails = Place(Landmarks.Sails(plan.Palette), plan.Grid.CenterOf(cell) + Landmarks.Hub.Position);
+            sails.Transform.Rotation = Landmarks.Hub.Rotation;
+        }
         Triangles = terrain.Land.TriangleCount + _houses.Sum(house => house.Mesh.TriangleCount);
         _camera = Studio.Look(plan.Center, 1);
         Turn(0);

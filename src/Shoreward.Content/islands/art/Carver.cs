@@ -129,9 +129,9 @@ internal sealed class Carver(Dice dice)
         );
 
     /// <summary>A flat, roughly round patch.</summary>
-    public void Patch(Vector3 center, float radius, Color rim, Color middle, int sides = 8)
+    public void Patch(Vector3 center, float radius, Color color, int sides, float roughness = 0.1f)
     {
-        var edge = Circle(center, new Ring(radius, 0, rim), sides, 0.1f, dice.Between(0, 1));
+ var edge = Circle(center, new Ring(radius, 0, color), sides, roughness, dice.Between(0, 1));
         for (var side = 0; side < sides; side++)
             Triangle(
                 edge[side] with
@@ -143,9 +143,7 @@ internal sealed class Carver(Dice dice)
                     Y = center.Y,
                 },
                 center,
-                rim,
-                rim,
-                middle
+                color
             );
     }
 

@@ -44,13 +44,21 @@ internal sealed class GroundPaint
     public Color TurfAt(Vector3 point) =>
         _palette
             .Ground.Mixed(_palette.GroundPatch, Blend.Between(0.3f, 0.8f, _dice.Noise(point, 6.5f)))
-            .Lit((0.95f + point.Y * 0.011f) * Light(point));
+            .Lit(Altitude(point) * Light(point));
 
     public Color BareAt(Vector3 point) =>
         _palette
             .Sand.Lit(0.96f + 0.06f * _dice.Noise(point, 3))
             .Mixed(_palette.Path, Blend.Between(-0.5f, 2, Sand(point)))
             .Lit(Light(point));
+
+    // Seen from behind, a terrace shows no wall: only its lighter turf and pale brow set it off from the ground below.
+    private float Altitude(Vector3 point)
+    {
+        var brow = point.Y < 1 ? 0 : 1 - Blend.Between(0, 1.2f, Nearest(point, 1, tile => tile.Height < point.Y - 1));
+        var light = 0.91f + MathF.Min(point.Y, 9) * 0.018f + brow * 0.06f;
+        return _palette.Snow is null ? light : light - 0.05f;
+    }
 
     private float Sand(Vector3 point) =>
         point.Y > 1

@@ -10,6 +10,32 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
     private static readonly Color Stripe = Color.Hex("#D1495B");
     private static readonly Color Beacon = Color.Hex("#FFE08A");
 
+    /// <summary>Where a windmill's sails turn about their z axis, from the middle of its tile.</summary>
+    public static (Vector3 Position, Quaternion Rotation) Hub =>
+        (Rotations.AboutUp(TowardsCamera).Apply(new(0, 4.8f, 1.65f)), Rotations.Euler(-8, TowardsCamera, 0));
+
+    public static Mesh Sails(LandPalette palette)
+    {
+        var carver = new Carver(new Dice(nameof(Sails)));
+        for (var sail = 0; sail < 4; sail++)
+        {
+            using var _ = carver.At(Vector3.Zero, roll: 30 + sail * 90);
+            carver.Pole(Vector3.Zero, new(0, 3.1f, 0), 0.16f, palette.Timber);
+            for (var slat = 0; slat < 3; slat++)
+            {
+                var low = new Vector3(0.05f, 0.75f + slat * 0.78f, 0);
+                var (high, wide) = (low + Vec.Up * 0.7f, Vec.Right * 0.85f);
+                var cloth = slat == 2 ? palette.Roofs[1] : Whitewash;
+                carver.Sheet(low, high, high + wide, cloth);
+                carver.Sheet(low, high + wide, low + wide, cloth);
+            }
+        }
+        // Cloth lets the sun through.
+        carver.LightAsLevel(0, 0.6f);
+        return carver.ToMesh();
+    }
+
+    /// <summary>The tower alone; its <see cref="Sails"/> move, so they are a mesh of their own.</summary>
     public void Windmill()
     {
         using var _ = carver.At(Vector3.Zero, TowardsCamera);
@@ -26,19 +52,6 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
         );
         carver.Block(new(0, 0, 1.45f), new(0.9f, 1.6f, 0.5f), palette.Timber);
         carver.Pole(new(0, 4.7f, 0.8f), new(0, 4.85f, 1.9f), 0.45f, palette.Timber, 0.3f);
-        for (var sail = 0; sail < 4; sail++)
-        {
-            using var arm = carver.At(new(0, 4.8f, 1.65f), tilt: -8, roll: 30 + sail * 90);
-            carver.Pole(Vector3.Zero, new(0, 3.1f, 0), 0.16f, palette.Timber);
-            for (var slat = 0; slat < 3; slat++)
-            {
-                Vector3 low = new(0.05f, 0.75f + slat * 0.78f, 0),
-                    high = low + Vec.Up * 0.7f,
-                    wide = new(0.85f, 0, 0);
-                carver.Sheet(low, high, high + wide, Whitewash);
-                carver.Sheet(low, high + wide, low + wide, Whitewash);
-            }
-        }
         Shrubs();
     }
 

@@ -14,18 +14,15 @@ internal static class MapPicture
     {
         var terrain = new Terrain(plan);
         var vertices = new List<Vertex>([.. terrain.Land.Vertices, .. terrain.CarveSurf().Vertices]);
-        foreach (var plot in plan.Houses)
+        void Add(Mesh piece, Vector3 position, Quaternion turn)
         {
-            var turn = plot.Rotation;
-            foreach (var vertex in HouseArt.Standing(plot, plan.Palette).Vertices)
-                vertices.Add(
-                    vertex with
-                    {
-                        Position = plot.Center + turn.Apply(vertex.Position),
-                        Normal = turn.Apply(vertex.Normal),
-                    }
-                );
+            foreach (var vertex in piece.Vertices)
+                vertices.Add(vertex with { Position = position + turn.Apply(vertex.Position), Normal = turn.Apply(vertex.Normal) });
         }
+        foreach (var plot in plan.Houses)
+            Add(HouseArt.Standing(plot, plan.Palette), plot.Center, plot.Rotation);
+        foreach (var cell in plan.Grid.Where(tile => tile.Cover == Cover.Windmill))
+            Add(Landmarks.Sails(plan.Palette), plan.Grid.CenterOf(cell) + Landmarks.Hub.Position, Landmarks.Hub.Rotation);
 
         var toView = Quaternion.Conjugate(Framing.OpeningView);
         var seen = vertices.Aggregate(

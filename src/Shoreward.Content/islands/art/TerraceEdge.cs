@@ -33,7 +33,7 @@ internal sealed class TerraceEdge
     public static List<TerraceEdge> Trace(IslandGrid grid, int level, Func<Cell, float> roomOver)
     {
         bool Solid(Cell cell) => grid[cell].Level >= level;
-        var outlines = new List<TerraceEdge>();
+        var rims = new List<TerraceEdge>();
         var seen = new HashSet<(Cell, Heading)>();
         foreach (
             var (first, firstSide) in grid
@@ -82,15 +82,15 @@ internal sealed class TerraceEdge
                 (cell, side) = (nextCell, nextSide);
             }
             if (points.Count > 0)
-                outlines.Add(new TerraceEdge([.. points]).Eased());
+                rims.Add(new TerraceEdge([.. points]).Eased());
         }
-        return outlines;
+        return rims;
     }
 
     public T[] Map<T>(Func<EdgePoint, int, T> map) => [.. _points.Select(map)];
 
-    /// <summary>The edge pushed outward, with its inner corners filled in where there is room.</summary>
-    public Vector3[] Swollen(Func<EdgePoint, int, float> width)
+    /// <summary>The edge pushed outward, with its inner corners filled in: by <paramref name="softness"/> at least, more where there is room.</summary>
+    public Vector3[] Swollen(float softness, Func<EdgePoint, int, float> width)
     {
         var ring = Map((point, index) => point.Position + point.Outward * width(point, index));
         for (var pass = 0; pass < 3; pass++)
@@ -102,7 +102,7 @@ internal sealed class TerraceEdge
                     var pull = (before[(index + Count - 1) % Count] + before[(index + 1) % Count]) / 2 - before[index];
                     // Pulled inward, an outer corner would lay the tile top bare.
                     pull -= point.Outward * MathF.Min(Vector3.Dot(pull, point.Outward), 0) * (1 - point.Room * 0.25f);
-                    return before[index] + pull * float.Lerp(0.12f, 0.7f, point.Room);
+                    return before[index] + pull * float.Lerp(softness, 0.7f, point.Room);
                 }
             );
         }

@@ -3,24 +3,24 @@ namespace Shoreward.Content;
 internal sealed partial class Terrain
 {
     /// <summary>One terrace's wall: a lip of turf hanging over three bands of rock.</summary>
-    private void CarveCliff(TerraceEdge outline, int level)
+    private void CarveCliff(TerraceEdge rim, int level)
     {
         var top = level * Tile.TerraceStep;
         bool Wet(EdgePoint point) => level == 1 && !_grid[point.Outside].IsLand;
 
-        var edge = outline.Map((point, _) => point.Position);
-        var brow = outline.Swollen(
+        var edge = rim.Map((point, _) => point.Position);
+        var brow = rim.Swollen(0.12f, 
             (point, _) => 0.1f + point.Room * (0.25f + 1.9f * Blend.Between(0.1f, 0.9f, _dice.Noise(point.Position, 5)))
         );
         // Shared by every band, this breaks the wall into upright ribs and gullies.
-        var ribs = outline.Map(
+        var ribs = rim.Map(
             (point, index) =>
                 brow[index]
                 + point.Outward * _dice.Spread(0.2f + point.Room * 0.22f)
                 + Vector3.Cross(point.Outward, Vec.Up) * _dice.Spread(0.25f)
         );
         Vector3[] Ring(float outward, float flare, float roughness, Func<EdgePoint, float> height) =>
-            outline.Map(
+            rim.Map(
                 (point, index) =>
                     (ribs[index] + point.Outward * (outward + flare * point.Room + _dice.Spread(roughness))) with
                     {
@@ -30,53 +30,56 @@ internal sealed partial class Terrain
         float Stratum(EdgePoint point, float depth) =>
             top - depth + (_dice.Noise(point.Position, 7) - 0.5f) * 0.9f + _dice.Spread(0.14f);
 
-        var lip = outline.Map(
+        var lip = rim.Map(
             (point, index) =>
                 Vector3.Lerp(brow[index], ribs[index], 0.45f)
                 + point.Outward * 0.08f
                 - Vec.Up * (0.04f + point.Room * _dice.Between(0, 0.2f))
         );
-        var hem = outline.Map(
+        var hem = rim.Map(
             (point, index) =>
                 lip[index] + point.Outward * 0.14f - Vec.Up * _dice.Between(0.25f, index % 2 == 0 ? 0.4f : 0.8f)
         );
-        Band(edge, lip, RimPaint, point => RimPaint(point with { Y = top }).Lit(1.05f), 0.014f);
-        Band(lip, hem, _ => _palette.Turf, _ => _palette.Turf.Lit(0.8f), 0.04f);
+        // No turf grows across the landing between two flights of stairs.
+        bool Turfed(int index) => !_grid[rim[index].Inside].IsRamp || !_grid[rim[index].Outside].IsRamp;
+        Band(edge, lip, RimPaint, point => RimPaint(point with { Y = top }).Lit(1.07f), 0.014f, Turfed);
+        Band(lip, hem, _ => _palette.Turf, _ => _palette.Turf.Lit(0.8f), 0.04f, Turfed);
 
         Vector3[][] rock =
         [
             Ring(-0.3f, 0, 0, _ => top - 0.25f),
             Ring(-0.06f, 0.05f, 0.1f, point => Stratum(point, 1.3f)),
             Ring(-0.1f, 0.35f, 0.12f, point => Stratum(point, 2)),
-            Ring(0.06f, 0.75f, 0.08f, point => Wet(point) ? Tile.SeaLevel - 0.15f : top - Tile.TerraceStep - 0.3f),
+            Ring(0.2f, 0.7f, 0, point => Wet(point) ? Tile.SeaLevel - 0.15f : top - Tile.TerraceStep - 0.3f),
         ];
         Band(rock[0], rock[1], _ => _palette.Rock.Lit(0.8f), _ => _palette.Rock.Lit(1.05f), 0.06f);
         Band(rock[1], rock[2], _ => _palette.Stratum, _ => _palette.Stratum.Lit(0.94f), 0.06f);
         Band(rock[2], rock[3], _ => _palette.Rock, point => _palette.Rock.Lit(point.Y < -0.5f ? 0.62f : 0.74f), 0.06f);
-        CarveFloorUnder(outline, level);
+        CarveFloorUnder(rim, level);
         if (level == 1)
             _waterline.AddCliff(rock[3]);
 
-        for (var index = 0; index < outline.Count; index++)
+        for (var index = 0; index < rim.Count; index++)
         {
-            DressBrow(outline[index], lip[index]);
-            DressFoot(outline[index], rock[3][index], level);
+            DressBrow(rim[index], lip[index]);
+            DressFoot(rim[index], rock[3][index], level);
         }
     }
 
-    /// <summary>Runs the ground below on under the wall, whose gullies and rounded corners would show a hole.</summary>
-    private void CarveFloorUnder(TerraceEdge outline, int level)
+    /// <summary>Runs the ground below on under the wall, which would show a hole where it is rounded off or leaves the beach.</summary>
+    private void CarveFloorUnder(TerraceEdge rim, int level)
     {
+        bool HasFloor(int index) => _grid[rim[index].Outside].Level == level - 1;
         var floor = (level - 1) * Tile.TerraceStep - 0.02f;
         Band(
-            outline.Map((point, _) => (point.Position - point.Outward * 0.5f) with { Y = floor }),
-            outline.Map(
+            rim.Map((point, _) => (point.Position - point.Outward * 0.5f) with { Y = floor }),
+            rim.Map(
                 (point, _) => (point.Position + point.Outward * (point.IsRounded ? 0.7f : 0.1f)) with { Y = floor }
             ),
             RimPaint,
             RimPaint,
             0,
-            index => level > 1 || _grid[outline[index - 1].Outside].IsLand || _grid[outline[index + 2].Outside].IsLand
+            index => rim[index].IsRounded ? HasFloor(index) || HasFloor(index + 1) : HasFloor(index) != HasFloor(index + 1)
         );
     }
 

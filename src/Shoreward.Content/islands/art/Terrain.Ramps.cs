@@ -10,6 +10,7 @@ internal sealed partial class Terrain
         var tile = _grid[cell];
         var uphill = tile.Uphill!.Value;
         using var _ = _carver.At(cell.Center with { Y = tile.Height }, uphill.Degrees());
+        _carver.Block(Vec.Down * 0.05f, new(Cell.Size, 0.02f, Cell.Size), _palette.Rock);
         if (tile.IsTrack)
             CarveTrack();
         else
@@ -38,7 +39,7 @@ internal sealed partial class Terrain
             float[] joints = [-Cell.Half, _dice.Between(-1.5f, -0.4f), _dice.Between(0.4f, 1.5f), Cell.Half];
             foreach (var (left, right) in joints.Zip(joints.Skip(1)))
             {
-                var stone = _dice.Vary(_palette.Stone, 0.06f);
+                var stone = _dice.Vary(_palette.Stone.Lit(stair % 2 == 0 ? 1 : 0.92f), 0.05f);
                 _carver.Quad(
                     new(left, height - rise, front),
                     new(left, height, front),

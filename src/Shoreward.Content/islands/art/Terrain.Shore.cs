@@ -3,22 +3,21 @@ namespace Shoreward.Content;
 internal sealed partial class Terrain
 {
     /// <summary>Slopes the sand into the water, in spits and coves where no boat lands.</summary>
-    private void CarveShore(TerraceEdge outline)
+    private void CarveShore(TerraceEdge rim)
     {
         float Sandy(int index) =>
-            Enumerable.Range(index - 2, 5).Count(near => _grid[outline[near].Inside].Level == 0) / 5f;
-        float Width(EdgePoint point, int index) =>
-            Sandy(index)
-            * (
-                1.2f
-                + 1.5f * _dice.Noise(point.Position, 4)
-                + point.Room * 2.4f * Blend.Between(0.15f, 0.95f, _dice.Noise(point.Position, 6))
-            );
+            Enumerable.Range(index - 2, 5).Count(near => _grid[rim[near].Inside].Level == 0) / 5f;
+        float Width(EdgePoint point, int index)
+        {
+            var open = Enumerable.Range(index - 2, 5).Average(near => Openness(rim[near].Outside));
+            var spit = point.Room * 2 * Blend.Between(0.2f, 0.95f, _dice.Noise(point.Position, 6));
+            return Sandy(index) * (0.75f + open * (0.3f + 1.3f * _dice.Noise(point.Position, 4)) + spit);
+        }
 
-        var edge = outline.Map((point, _) => point.Position);
-        var water = outline.Swollen(Width);
+        var edge = rim.Map((point, _) => point.Position);
+        var water = rim.Swollen(0.7f, Width);
         Vector3[] Slope(float share, float height) =>
-            outline.Map((_, index) => Vector3.Lerp(edge[index], water[index], share) with { Y = height });
+            rim.Map((_, index) => Vector3.Lerp(edge[index], water[index], share) with { Y = height });
         Vector3[] crest = Slope(0.55f, -0.24f),
             sunk = Slope(1.1f, Tile.SeaLevel - 0.09f);
 
@@ -30,15 +29,15 @@ internal sealed partial class Terrain
         _carver.LightAsLevel(first, 0.75f);
         _waterline.AddSand(water);
 
-        for (var index = 0; index < outline.Count; index++)
+        for (var index = 0; index < rim.Count; index++)
         {
-            if (_palette.Snow is { } snow && outline[index].Room > 0.9f && _dice.Odds(0.1f))
-                CarveFloe(outline[index].Position + outline[index].Outward * _dice.Between(4.5f, 6), snow);
-            if (outline[index].Room < 0.7f || Sandy(index) < 0.5f)
+            if (_palette.Snow is { } snow && rim[index].Room > 0.9f && _dice.Odds(0.1f))
+                CarveFloe(rim[index].Position + rim[index].Outward * _dice.Between(4.5f, 6), snow);
+            if (rim[index].Room < 0.7f || Sandy(index) < 0.5f)
                 continue;
             if (_dice.Odds(0.09f))
                 CarveSkerry(water[index], _dice.Between(0.5f, 1));
-            else if (_dice.Odds(0.07f) && Width(outline[index], index) > 2.4f)
+            else if (_dice.Odds(0.07f) && Width(rim[index], index) > 2.4f)
                 _flora.Driftwood(crest[index]);
         }
     }

@@ -36,20 +36,20 @@ internal sealed partial class Terrain
         var surf = new Carver(_dice);
         foreach (var point in _waterline.Points)
         {
-            surf.Patch(point with { Y = Tile.SeaLevel }, 0.95f, Color.White, Color.White, sides: 6);
-            surf.Patch(point with { Y = Tile.SeaLevel - 0.05f }, 2.6f, _palette.Shallows, _palette.Shallows);
+            surf.Patch(point with { Y = Tile.SeaLevel }, 1.05f, Color.White, sides: 8, roughness: 0);
+            surf.Patch(point with { Y = Tile.SeaLevel - 0.05f }, 2.8f, _palette.Shallows, sides: 12, roughness: 0);
         }
         return surf.ToMesh();
     }
 
     private void CarveLand()
     {
-        foreach (var outline in TerraceEdge.Trace(_grid, 0, cell => RoomOver(cell, 0)))
-            CarveShore(outline);
+        foreach (var rim in TerraceEdge.Trace(_grid, 0, cell => RoomOver(cell, 0)))
+            CarveShore(rim);
         foreach (var level in Enumerable.Range(1, _grid.Land.Max(cell => _grid[cell].Level)))
         {
-            foreach (var outline in TerraceEdge.Trace(_grid, level, cell => RoomOver(cell, level)))
-                CarveCliff(outline, level);
+            foreach (var rim in TerraceEdge.Trace(_grid, level, cell => RoomOver(cell, level)))
+                CarveCliff(rim, level);
         }
         foreach (var cell in _grid.Land)
         {
@@ -66,10 +66,22 @@ internal sealed partial class Terrain
         _grid[cell] switch
         {
             { Landing: not null } => 0,
-            { IsLand: false } => level > 1 ? 0.9f / level : 1,
+            { IsLand: false } => Openness(cell) * (level > 1 ? 0.9f / level : 1),
             { Cover: Cover.Wood or Cover.Crag } => 0.4f,
             _ => 0,
         };
+
+    /// <summary>Small for a narrow channel, which would silt up and look like a way across if its shores swelled.</summary>
+    private float Openness(Cell water)
+    {
+        int Gap(Heading way) => _grid[water.Step(way)].IsLand ? 0 : _grid[water.Step(way).Step(way)].IsLand ? 1 : 2;
+        return Math.Min(Gap(Heading.North) + Gap(Heading.South), Gap(Heading.East) + Gap(Heading.West)) switch
+        {
+            0 => 0.15f,
+            1 => 0.5f,
+            _ => 1,
+        };
+    }
 
     /// <summary>Joins two rings with facets, each a little lighter or darker than the next.</summary>
     private void Band(

@@ -65,16 +65,12 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
 
     private void Pond(Cell cell)
     {
+        var depths = _palette.Pond.Mixed(_palette.PondMiddle, 0.55f);
         void Pool(Vector3 center, float radius)
         {
-            carver.Patch(center + Vec.Up * 0.02f, radius + 0.25f, _palette.WetSand, _palette.WetSand, 10);
-            carver.Patch(
-                center + Vec.Up * 0.04f,
-                radius,
-                _palette.Pond,
-                _palette.Pond.Mixed(_palette.PondMiddle, 0.8f),
-                10
-            );
+            carver.Patch(center + Vec.Up * 0.02f, radius + 0.25f, _palette.WetSand, 10);
+            carver.Patch(center + Vec.Up * 0.04f, radius, _palette.Pond, 10);
+            carver.Patch(center + Vec.Up * 0.06f, radius * 0.62f, depths, 8);
         }
 
         Pool(Vector3.Zero, 1.95f);
@@ -82,7 +78,7 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
         {
             if (Continues(cell, side))
             {
-                Pool(side.Vector() * 1.7f + Vec.Up * 0.005f, 1.7f);
+                Pool(side.Vector() * 1.7f , 1.7f);
                 continue;
             }
             flora.Boulder(
