@@ -6,5 +6,7 @@ internal sealed class TurningSails : SceneComponent
     private const float DegreesPerSecond = 22;
 
     protected override void OnFrame() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Rotations.Euler(0, 0, DegreesPerSecond * Clock.Delta));
+        Transform.LocalRotation = Quaternion.Normalize(
+            Transform.LocalRotation * Rotations.Euler(0, 0, DegreesPerSecond * Clock.Delta)
+        );
 }

@@ -131,20 +131,9 @@ internal sealed class Carver(Dice dice)
     /// <summary>A flat, roughly round patch.</summary>
     public void Patch(Vector3 center, float radius, Color color, int sides, float roughness = 0.1f)
     {
- var edge = Circle(center, new Ring(radius, 0, color), sides, roughness, dice.Between(0, 1));
+        var edge = Circle(center, new Ring(radius, 0, color), sides, roughness, dice.Between(0, 1));
         for (var side = 0; side < sides; side++)
-            Triangle(
-                edge[side] with
-                {
-                    Y = center.Y,
-                },
-                edge[(side + 1) % sides] with
-                {
-                    Y = center.Y,
-                },
-                center,
-                color
-            );
+            Triangle(edge[side] with { Y = center.Y }, edge[(side + 1) % sides] with { Y = center.Y }, center, color);
     }
 
     private Vector3[] Circle(Vector3 foot, Ring ring, int sides, float roughness, float phase)

@@ -17,12 +17,22 @@ internal static class MapPicture
         void Add(Mesh piece, Vector3 position, Quaternion turn)
         {
             foreach (var vertex in piece.Vertices)
-                vertices.Add(vertex with { Position = position + turn.Apply(vertex.Position), Normal = turn.Apply(vertex.Normal) });
+                vertices.Add(
+                    vertex with
+                    {
+                        Position = position + turn.Apply(vertex.Position),
+                        Normal = turn.Apply(vertex.Normal),
+                    }
+                );
         }
         foreach (var plot in plan.Houses)
             Add(HouseArt.Standing(plot, plan.Palette), plot.Center, plot.Rotation);
         foreach (var cell in plan.Grid.Where(tile => tile.Cover == Cover.Windmill))
-            Add(Landmarks.Sails(plan.Palette), plan.Grid.CenterOf(cell) + Landmarks.Hub.Position, Landmarks.Hub.Rotation);
+            Add(
+                Landmarks.Sails(plan.Palette),
+                plan.Grid.CenterOf(cell) + Landmarks.Hub.Position,
+                Landmarks.Hub.Rotation
+            );
 
         var toView = Quaternion.Conjugate(Framing.OpeningView);
         var seen = vertices.Aggregate(

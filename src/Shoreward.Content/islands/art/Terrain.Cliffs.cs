@@ -9,7 +9,8 @@ internal sealed partial class Terrain
         bool Wet(EdgePoint point) => level == 1 && !_grid[point.Outside].IsLand;
 
         var edge = rim.Map((point, _) => point.Position);
-        var brow = rim.Swollen(0.12f, 
+        var brow = rim.Swollen(
+            0.12f,
             (point, _) => 0.1f + point.Room * (0.25f + 1.9f * Blend.Between(0.1f, 0.9f, _dice.Noise(point.Position, 5)))
         );
         // Shared by every band, this breaks the wall into upright ribs and gullies.
@@ -79,7 +80,8 @@ internal sealed partial class Terrain
             RimPaint,
             RimPaint,
             0,
-            index => rim[index].IsRounded ? HasFloor(index) || HasFloor(index + 1) : HasFloor(index) != HasFloor(index + 1)
+            index =>
+                rim[index].IsRounded ? HasFloor(index) || HasFloor(index + 1) : HasFloor(index) != HasFloor(index + 1)
         );
     }
 

@@ -5,8 +5,7 @@ internal sealed partial class Terrain
     /// <summary>Slopes the sand into the water, in spits and coves where no boat lands.</summary>
     private void CarveShore(TerraceEdge rim)
     {
-        float Sandy(int index) =>
-            Enumerable.Range(index - 2, 5).Count(near => _grid[rim[near].Inside].Level == 0) / 5f;
+        float Sandy(int index) => Enumerable.Range(index - 2, 5).Count(near => _grid[rim[near].Inside].Level == 0) / 5f;
         float Width(EdgePoint point, int index)
         {
             var open = Enumerable.Range(index - 2, 5).Average(near => Openness(rim[near].Outside));

@@ -74,7 +74,10 @@ internal sealed partial class Terrain
     /// <summary>Small for a narrow channel, which would silt up and look like a way across if its shores swelled.</summary>
     private float Openness(Cell water)
     {
-        int Gap(Heading way) => _grid[water.Step(way)].IsLand ? 0 : _grid[water.Step(way).Step(way)].IsLand ? 1 : 2;
+        int Gap(Heading way) =>
+            _grid[water.Step(way)].IsLand ? 0
+            : _grid[water.Step(way).Step(way)].IsLand ? 1
+            : 2;
         return Math.Min(Gap(Heading.North) + Gap(Heading.South), Gap(Heading.East) + Gap(Heading.West)) switch
         {
             0 => 0.15f,

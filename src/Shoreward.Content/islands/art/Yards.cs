@@ -78,7 +78,7 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
         {
             if (Continues(cell, side))
             {
-                Pool(side.Vector() * 1.7f , 1.7f);
+                Pool(side.Vector() * 1.7f, 1.7f);
                 continue;
             }
             flora.Boulder(
