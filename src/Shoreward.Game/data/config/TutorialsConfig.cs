@@ -12,8 +12,8 @@ public sealed class TutorialsConfig : ConfigAsset
 public sealed class TutorialConfig
 {
     internal float _delay;
-    internal TutorialMode _mode;
+    internal TutorialWindow.Mode _mode;
 
     public float Delay => _delay;
-    public TutorialMode Mode => _mode;
+    public TutorialWindow.Mode Mode => _mode;
 }

@@ -3,6 +3,8 @@ namespace Shoreward.Game;
 /// <summary>The theme's panels, ribbons and bars.</summary>
 public static class Panels
 {
+    public const float InsetPadding = 16;
+
     /// <summary>A framed parchment sheet as tall as what it holds.</summary>
     public static Column Parchment(float width, params UiRect[] content) =>
         new Column(spacing: Gap.Medium, padding: new Insets(60, 56, 60, 64))
@@ -31,7 +33,14 @@ public static class Panels
 
     /// <summary>A darker well that groups things on parchment.</summary>
     public static Column Inset(params UiRect[] content) =>
-        new Column(spacing: Gap.Small, padding: 18).Backed(Art.Get("panel-inset")).Holding(content);
+        new Column(spacing: Gap.Small, padding: InsetPadding).Backed(Art.Get("panel-inset")).Holding(content);
+
+    /// <summary>A well with a caption over its content.</summary>
+    public static Column Section(string captionTerm, UiRect content) =>
+        new Column(padding: new Insets(InsetPadding, 8, InsetPadding, 12)) { new Label(Style.Caption) { Term = captionTerm }, content }.Backed(Art.Get("panel-inset"));
+
+    /// <summary>A small dark tag for a count.</summary>
+    public static Row Pill(params UiRect[] content) => new Row(padding: new Insets(12, 0)).Backed(Art.Get("pill")).Tall(44).Holding(content);
 
     /// <summary>A title ribbon in gold, teal or red.</summary>
     public static Image Ribbon(string colour, string term, float width) =>

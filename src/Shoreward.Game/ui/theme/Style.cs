@@ -9,6 +9,7 @@ public static class Style
     public static readonly TextStyle Paragraph = Body with { Size = 30, Align = Anchor.TopLeft };
     public static readonly TextStyle Heading = Body with { Bold = true, Wraps = false };
     public static readonly TextStyle Title = Heading with { Size = 48, Serif = true };
+    public static readonly TextStyle Amount = Heading with { Size = 46 };
     public static readonly TextStyle Name = Heading with { Size = 28, MinSize = 20 };
     public static readonly TextStyle Caption = Name with { Color = Palette.FadedInk };
 

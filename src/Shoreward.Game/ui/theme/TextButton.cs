@@ -15,4 +15,12 @@ public sealed class TextButton : Button
     public Image Icon { get; }
 
     public Label Caption { get; }
+
+    /// <summary>The larger size, for a main action that stands alone over the world.</summary>
+    public TextButton Enlarged()
+    {
+        Icon.Sized(72);
+        Caption.Style = Caption.Style with { Size = 46 };
+        return this.Sized(340, 132);
+    }
 }

@@ -1,0 +1,130 @@
+namespace Shoreward.Game;
+
+/// <summary>Where the player picks the teams for a battle, or for the next day of an endless run.</summary>
+public sealed partial class DeployWindow : Window
+{
+    private DeploySlotButton? _currentSlotBtn;
+
+    private static Formation Formation => Progress.data.formation;
+
+    private static bool IsFirstDeploy => Shortcut.BattleInfo.IsStory || Shortcut.BattleInfo.IsEndlessFirstDay;
+
+    /// <summary>Fills the slots with the most recently played teams that have energy.</summary>
+    public void FirstTimeShow()
+    {
+        foreach (var slot in _slotButtons)
+        {
+            slot.Setup();
+            OpenUp(slot);
+        }
+
+        var rested = Enumerable.Reverse(Formation.recentPlayTeams).Where(id => Formation.GetTeam(id)?.energy > 0);
+        foreach (var (slot, teamID) in _slotButtons.Zip(rested))
+            slot.SetProgressTeam(teamID);
+
+        Shortcut.Tutorial.CheckAndShow(TutorialID.DeployTapDeploy, _deployBtn.Transform, null, null);
+    }
+
+    /// <summary>The teams that are still on the island keep their slots; the others can be filled.</summary>
+    public void EndlessNextDayShow()
+    {
+        foreach (var slot in _slotButtons)
+            OpenUp(slot);
+
+        foreach (var (slot, teamID) in _slotButtons.Zip(GameManager.Ins.Battlefield.DefenseSide.aliveTeams))
+        {
+            slot.SetProgressTeam(teamID);
+            slot.button.Clicked = OnSlotButtonClickedNotAvailable;
+        }
+    }
+
+    public void OnTeamSelectorOnOff(bool isOn)
+    {
+        _deployBtn.SetActive(!isOn);
+        _islandInfo.SetVisible(!isOn);
+        _teamSelectorCloseBtn.SetActive(isOn);
+        _exitBtn.SetActive(!isOn && IsFirstDeploy);
+    }
+
+    public (DeploySlotButton? slot, List<int> usedTeams) GetCurrentSlotInfo() => (_currentSlotBtn, TeamsInSlots());
+
+    public void OnSlotButtonClicked(DeploySlotButton slot)
+    {
+        _currentSlotBtn = slot;
+        _teamSelector.SetVisible(true);
+        UISounds.Play(slot.hasTeam ? UISounds.Clips.CommandersSelect(Formation.GetTeam(slot.teamID)!.commanderID) : UISounds.Clips.CommonBtn);
+    }
+
+    public void OnSlotButtonClickedNotAvailable()
+    {
+        Shortcut.Noti.ShowNoti(LocalizationHelper.Translate(LocalizationKey.Noti.EndlessCantReplaceCommander), true);
+        UISounds.Click();
+    }
+
+    public void OnTeamSelected(int teamID)
+    {
+        _currentSlotBtn?.SetProgressTeam(teamID);
+        _currentSlotBtn = null;
+    }
+
+    public void OnTeamClear() => _currentSlotBtn?.ClearTeamAndSetSprite(_emptySpr);
+
+    public void DeployBtnPressed()
+    {
+        UISounds.Play(UISounds.Clips.DeployBtn);
+
+        // Before the deploy, which asks for the next step as soon as the battle starts.
+        Shortcut.Tutorial.NotifyDone(TutorialID.DeployTapDeploy);
+
+        var teams = TeamsInSlots();
+        if (teams.Count == 0)
+        {
+            Log.Info("Require at least 1 team!");
+            return;
+        }
+
+        GameManager.Ins.UserDeployDone(teams);
+        Formation.OnTeamDeployed(teams);
+        Shortcut.UI.RequestHideWindow(WindowID.Deploy);
+    }
+
+    public void ExitBtnPressed()
+    {
+        UISounds.Click();
+        GameManager.Ins.LoadHomeFromBattle(true).Forget();
+    }
+
+    public void TeamSelectorCloseBtnPressed()
+    {
+        _currentSlotBtn = null;
+        _teamSelector.SetVisible(false);
+        UISounds.Click();
+    }
+
+    protected override void OnSetup()
+    {
+        base.OnSetup();
+        _teamSelector.Setup(this);
+        if (_slotButtons.Count != Constant.defenseTeamSlotInBattle)
+            Log.Error("Setup fail!");
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        _islandInfo.OnShow();
+        OnTeamSelectorOnOff(false);
+        if (IsFirstDeploy)
+            FirstTimeShow();
+        else
+            EndlessNextDayShow();
+    }
+
+    private void OpenUp(DeploySlotButton slot)
+    {
+        slot.ClearTeamAndSetSprite(_emptySpr);
+        slot.button.Clicked = () => OnSlotButtonClicked(slot);
+    }
+
+    private List<int> TeamsInSlots() => [.. _slotButtons.Where(slot => slot.hasTeam).Select(slot => slot.teamID)];
+}

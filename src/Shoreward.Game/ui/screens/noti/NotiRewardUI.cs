@@ -1,0 +1,27 @@
+namespace Shoreward.Game;
+
+/// <summary>One reward: a picture over its amount or its name.</summary>
+public sealed class NotiRewardUI : Image
+{
+    private readonly Image _icon0;
+    private readonly Image _icon1;
+    private readonly Label _text;
+
+    public NotiRewardUI(bool isAmount)
+        : base(Art.Get("panel-inset"))
+    {
+        Children =
+        [
+            Art.Square(196, Art.Get("rays")).At(Anchor.Top, 0, 8),
+            _icon0 = Art.Square(isAmount ? 116 : 144).At(Anchor.Center, 0, 30),
+            _icon1 = Art.Square(66).At(Anchor.TopLeft, 0, -8),
+            _text = new Label(isAmount ? Style.Amount : Style.Name with { Wraps = true }).Sized(196, 70).At(Anchor.Bottom, 0, 4),
+        ];
+    }
+
+    public void SetIcon0(Sprite? sprite) => _icon0.Sprite = sprite;
+
+    public void SetIcon1(Sprite? sprite) => _icon1.Sprite = sprite;
+
+    public void SetText(string text) => _text.Text = text;
+}
