@@ -12,4 +12,7 @@ public static class Shortcut
     public static AdService Ads => GameManager.Ins.Wingman.AdService;
     public static AnalyticsService Analytics => GameManager.Ins.Wingman.TrackingService.Analytics;
     public static Inventory Inventory => Progress.data.inventory;
+
+    /// <summary>The entry of the island being fought over.</summary>
+    public static IslandOutsideConfig CurrentIsland => Config.IslandsOutside.GetCurrentIsland()!;
 }

@@ -8,7 +8,12 @@ public sealed partial class UIManager
         var eventSystem = new EventSystem { Enabled = false };
         var frame = new UIFrame { setting = Windows(), eventSystem = eventSystem };
         var manager = new UIManager { uiFrame = frame };
-        new Canvas { WorldCamera = uiCamera }.Named("UI").With(new UiRaycaster()).With(eventSystem).With(frame).With(manager);
+        new Canvas { WorldCamera = uiCamera }
+            .Named("UI")
+            .With(new UiRaycaster())
+            .With(eventSystem)
+            .With(frame)
+            .With(manager);
         return manager;
     }
 

@@ -67,7 +67,8 @@ public sealed partial class UIManager : SceneComponent
 
     public void OnStartBattle() => uiFrame.ShowWindow(WindowID.Battle);
 
-    public void TurnBattleCommandUI(bool isOn, DefenseTeam? defenseTeam) => _battleWindow.TurnCommandUI(isOn, defenseTeam);
+    public void TurnBattleCommandUI(bool isOn, DefenseTeam? defenseTeam) =>
+        _battleWindow.TurnCommandUI(isOn, defenseTeam);
 
     public void OnBattleEnd(bool isWin)
     {

@@ -37,10 +37,15 @@ public static class Panels
 
     /// <summary>A well with a caption over its content.</summary>
     public static Column Section(string captionTerm, UiRect content) =>
-        new Column(padding: new Insets(InsetPadding, 8, InsetPadding, 12)) { new Label(Style.Caption) { Term = captionTerm }, content }.Backed(Art.Get("panel-inset"));
+        new Column(padding: new Insets(InsetPadding, 8, InsetPadding, 12))
+        {
+            new Label(Style.Caption) { Term = captionTerm },
+            content,
+        }.Backed(Art.Get("panel-inset"));
 
     /// <summary>A small dark tag for a count.</summary>
-    public static Row Pill(params UiRect[] content) => new Row(padding: new Insets(12, 0)).Backed(Art.Get("pill")).Tall(44).Holding(content);
+    public static Row Pill(params UiRect[] content) =>
+        new Row(padding: new Insets(12, 0)).Backed(Art.Get("pill")).Tall(44).Holding(content);
 
     /// <summary>A title ribbon in gold, teal or red.</summary>
     public static Image Ribbon(string colour, string term, float width) =>

@@ -17,15 +17,23 @@ public sealed class AttackerIcon : UiRect
         this.Sized(size, size);
         Children =
         [
-            _normalZone = Art.Square(size, Art.Get("raider-frame")).At(Anchor.Center).Holding(_normalIcon = Art.Square(80 * unit).At(Anchor.Center), _normalQuantityTxt = Quantity()),
-            _bossZone = Art.Square(124 * unit, Art.Get("boss-frame")).At(Anchor.Center).Holding(_bossIcon = Art.Square(88 * unit).At(Anchor.Center, 0, -7 * unit), _bossQuantityTxt = Quantity()),
+            _normalZone = Art.Square(size, Art.Get("raider-frame"))
+                .At(Anchor.Center)
+                .Holding(_normalIcon = Art.Square(80 * unit).At(Anchor.Center), _normalQuantityTxt = Quantity()),
+            _bossZone = Art.Square(124 * unit, Art.Get("boss-frame"))
+                .At(Anchor.Center)
+                .Holding(
+                    _bossIcon = Art.Square(88 * unit).At(Anchor.Center, 0, -7 * unit),
+                    _bossQuantityTxt = Quantity()
+                ),
         ];
     }
 
     /// <summary>Shows a raider, as a question mark until the player has met it.</summary>
     public void SetupIconOnly(AttackerID attackerID) => Show(attackerID, "", forceKnow: false);
 
-    public void SetupIconQuantity(AttackerID attackerID, int quantity, bool forceKnow) => Show(attackerID, $"{quantity}", forceKnow);
+    public void SetupIconQuantity(AttackerID attackerID, int quantity, bool forceKnow) =>
+        Show(attackerID, $"{quantity}", forceKnow);
 
     private static Label Quantity() => new Label(Style.Light with { Outline = 4 }).At(Anchor.BottomRight, -2, -8);
 

@@ -31,7 +31,9 @@ public sealed partial class CommanderUI
         [
             _frameImg = new Image(_frameSpr).Stretch(),
             _avatarImg = Art.Square(168 * unit).At(Anchor.Top, 0, -19.5f * unit),
-            _flagMini = new Image { KeepsAspect = true }.Sized(44 * unit, 66 * unit).At(Anchor.TopLeft, 12 * unit, -4 * unit),
+            _flagMini = new Image { KeepsAspect = true }
+                .Sized(44 * unit, 66 * unit)
+                .At(Anchor.TopLeft, 12 * unit, -4 * unit),
             _commanderIDTxt = new Label(Style.Name).Sized(176 * unit, 50 * unit).At(Anchor.Bottom, 0, 19 * unit),
             _energies3 = Pips(3),
             _energies6 = Pips(6),
@@ -39,8 +41,16 @@ public sealed partial class CommanderUI
         ];
 
         if (enableMiniClass)
-            Add(Art.Square(72 * unit, Art.Get("badge")).At(Anchor.BottomRight, 6 * unit, 62 * unit).Holding(_classImg = Art.Square(56 * unit).At(Anchor.Center)));
+            Add(
+                Art.Square(72 * unit, Art.Get("badge"))
+                    .At(Anchor.BottomRight, 6 * unit, 62 * unit)
+                    .Holding(_classImg = Art.Square(56 * unit).At(Anchor.Center))
+            );
     }
 
-    private Row Pips(int count) => new Row().Holding([.. Enumerable.Range(0, count).Select(_ => Art.Square(28, _energyOn))]).At(Anchor.Top).Hidden();
+    private Row Pips(int count) =>
+        new Row()
+            .Holding([.. Enumerable.Range(0, count).Select(_ => Art.Square(28, _energyOn))])
+            .At(Anchor.Top)
+            .Hidden();
 }

@@ -62,7 +62,8 @@ public sealed partial class CommanderUI : Button
         SetClassVisible(false);
     }
 
-    public void SetImagesGrayscale(bool normalOrGrayscale) => _images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
+    public void SetImagesGrayscale(bool normalOrGrayscale) =>
+        _images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
 
     public void RefreshWithCurrentTeam()
     {

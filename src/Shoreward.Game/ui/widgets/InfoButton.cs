@@ -20,5 +20,6 @@ public sealed class InfoButton : Button
         _messageKey = messageKey;
     }
 
-    public void SelfBtnPressed() => Shortcut.Noti.ShowMessage(LocalizationHelper.Translate(_titleKey), LocalizationHelper.Translate(_messageKey));
+    public void SelfBtnPressed() =>
+        Shortcut.Noti.ShowMessage(LocalizationHelper.Translate(_titleKey), LocalizationHelper.Translate(_messageKey));
 }

@@ -50,7 +50,8 @@ public sealed partial class BattleCommandZone : UiRect
 
     public void Hide() => this.SetActive(false);
 
-    public void SetImagesGrayscale(Image[] images, bool normalOrGrayscale) => images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
+    public void SetImagesGrayscale(Image[] images, bool normalOrGrayscale) =>
+        images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
 
     public void RecoverBtnPressed()
     {

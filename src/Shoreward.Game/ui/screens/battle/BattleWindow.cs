@@ -10,8 +10,7 @@ public sealed class BattleWindow : Window
     private TutorialWindow? _tutorial;
 
     public BattleWindow() =>
-        Children =
-        [
+        Children = [
             _commandZone = new BattleCommandZone().At(Anchor.BottomLeft, Gap.Edge, Gap.Edge),
             _pauseBtn = Buttons.Icon("pause", PauseBtnPressed).At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
         ];
@@ -39,7 +38,12 @@ public sealed class BattleWindow : Window
     public void CheckAndStartTapAreaTut() => Teach(TutorialID.BattleTapArea, CheckAndStartDefenseMessageTut);
 
     public void CheckAndStartDefenseMessageTut() =>
-        Shortcut.Tutorial.CheckAndShow(TutorialID.BattleDefenseMessage, null, () => StartRoutine(IECancelDefenseMessageTut()), null);
+        Shortcut.Tutorial.CheckAndShow(
+            TutorialID.BattleDefenseMessage,
+            null,
+            () => StartRoutine(IECancelDefenseMessageTut()),
+            null
+        );
 
     protected override void OnSetup()
     {

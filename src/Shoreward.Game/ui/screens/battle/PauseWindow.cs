@@ -9,8 +9,7 @@ public sealed class PauseWindow : Window
     private readonly UiRect _menu;
 
     public PauseWindow() =>
-        Children =
-        [
+        Children = [
             Panels.Dim(0.6f),
             _menu = Panels.Dialog(
                 "ui/pause-title",
@@ -70,5 +69,6 @@ public sealed class PauseWindow : Window
         Freeze(false);
     }
 
-    private static void Freeze(bool isOn) => GameManager.Ins.Wingman.timeScale.TurnAffect(TimescaleService.AffectID.Pause, isOn);
+    private static void Freeze(bool isOn) =>
+        GameManager.Ins.Wingman.timeScale.TurnAffect(TimescaleService.AffectID.Pause, isOn);
 }

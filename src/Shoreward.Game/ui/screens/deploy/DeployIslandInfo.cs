@@ -19,8 +19,18 @@ public sealed class DeployIslandInfo : UiRect
                     .Plain(
                         _islandNameTxt = new Label(Style.Title),
                         _endlessDayTxt = new Label(Style.Heading),
-                        Panels.Section("ui/deploy-raiders", _attackerHolder = new Grid(columns: 4, cell: new Vector2(104)) { (_attackerIconSample = Sample.Of(() => new AttackerIcon(90))) }).Filling(),
-                        _endlessRewards = Panels.Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Amount)).Filling()
+                        Panels
+                            .Section(
+                                "ui/deploy-raiders",
+                                _attackerHolder = new Grid(columns: 4, cell: new Vector2(104))
+                                {
+                                    (_attackerIconSample = Sample.Of(() => new AttackerIcon(90))),
+                                }
+                            )
+                            .Filling(),
+                        _endlessRewards = Panels
+                            .Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Amount))
+                            .Filling()
                     )
                     .Wide(Width)
                     .At(Anchor.Top)
@@ -41,7 +51,9 @@ public sealed class DeployIslandInfo : UiRect
         }
 
         var battlefield = GameManager.Ins.Battlefield;
-        ShowIsland([.. battlefield.Island.EndlessWaves.GetDayConfig().Enemies.Select(enemy => enemy.AttackerID).Distinct()]);
+        ShowIsland([
+            .. battlefield.Island.EndlessWaves.GetDayConfig().Enemies.Select(enemy => enemy.AttackerID).Distinct(),
+        ]);
         _endlessDayTxt.Text = $"{LocalizationHelper.Translate(LocalizationKey.UI.EndlessDay)} {battle.Day}";
         _endlessRewardsTxt.Text = EndGameWindow.EndlessRewardsText();
     }

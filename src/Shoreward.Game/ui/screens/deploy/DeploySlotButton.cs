@@ -19,7 +19,8 @@ public sealed partial class DeploySlotButton : UiRect
     private ProgressTeam Team => Progress.data.formation.GetTeam(_teamID)!;
 
     /// <summary>Whether a team has energy and has not fallen earlier in this run.</summary>
-    public static bool CanFight(ProgressTeam team) => team.energy > 0 && !GameManager.Ins.Battlefield.DefenseSide.deadTeams.Contains(team.ID);
+    public static bool CanFight(ProgressTeam team) =>
+        team.energy > 0 && !GameManager.Ins.Battlefield.DefenseSide.deadTeams.Contains(team.ID);
 
     public void Setup()
     {
@@ -54,7 +55,8 @@ public sealed partial class DeploySlotButton : UiRect
         SetImagesGrayscale(CanFight(team));
     }
 
-    public void SetImagesGrayscale(bool normalOrGrayscale) => _images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
+    public void SetImagesGrayscale(bool normalOrGrayscale) =>
+        _images.SetMaterial(normalOrGrayscale ? null : _grayscaleMat);
 
     public void ClearTeamAndSetSprite(Sprite? sprite)
     {

@@ -31,12 +31,18 @@ public sealed partial class DeployTeamSelector
         [
             _dotLineRoot = Dots(RootStart, Trunk - RootStart),
             _dotLineCross = Dots(Trunk, DotSize),
-            _dotLineLeavesHolder = new UiRect { (_dotLineLeafSample = Sample.Of(() => Dots(Trunk + DotSize, ListStart - Trunk - DotSize))) }.Stretch(),
+            _dotLineLeavesHolder = new UiRect
+            {
+                (_dotLineLeafSample = Sample.Of(() => Dots(Trunk + DotSize, ListStart - Trunk - DotSize))),
+            }.Stretch(),
             _scrollRect.At(Anchor.Left, ListStart).Wide(DeploySlotButton.Width).StretchY(),
             _simplePool = new UiRect().Hidden(),
             _teamButtonSample = Sample.Of(() => new DeploySlotButton()),
         ];
     }
 
-    private static Image Dots(float x, float width) => new Image(Art.Get("dot")) { IsTiled = true }.Sized(width, DotSize).At(Anchor.Left, x);
+    private static Image Dots(float x, float width) =>
+        new Image(Art.Get("dot")) { IsTiled = true }
+            .Sized(width, DotSize)
+            .At(Anchor.Left, x);
 }

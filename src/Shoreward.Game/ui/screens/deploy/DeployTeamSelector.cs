@@ -50,7 +50,9 @@ public sealed partial class DeployTeamSelector : UiRect
 
     public DeploySlotButton GetSlotButton()
     {
-        var entry = _simplePool.Transform.Children is [var idle, ..] ? idle.SceneObject : _teamButtonSample.SceneObject.Copy(_simplePool.Transform);
+        var entry = _simplePool.Transform.Children is [var idle, ..]
+            ? idle.SceneObject
+            : _teamButtonSample.SceneObject.Copy(_simplePool.Transform);
         entry.SetActive(true);
         return entry.Get<DeploySlotButton>()!;
     }
@@ -85,7 +87,8 @@ public sealed partial class DeployTeamSelector : UiRect
     // The rows also move without scrolling, when the window is resized.
     protected override void OnAfterFrame() => OnScrollRectValueChanged(default);
 
-    private static void MoveToHeight(UiRect line, float height) => line.Transform.Position = line.Transform.Position with { Y = height };
+    private static void MoveToHeight(UiRect line, float height) =>
+        line.Transform.Position = line.Transform.Position with { Y = height };
 
     private void ListTeams()
     {

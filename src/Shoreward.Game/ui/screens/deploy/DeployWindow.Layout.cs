@@ -11,8 +11,7 @@ public sealed partial class DeployWindow
     private readonly UiRect _teamSelectorCloseBtn;
 
     public DeployWindow() =>
-        Children =
-        [
+        Children = [
             _teamSelectorCloseBtn = new Button(null, TeamSelectorCloseBtnPressed)
             {
                 Panels.Dim(0.6f),
@@ -22,6 +21,9 @@ public sealed partial class DeployWindow
             new Column(spacing: Gap.Medium).Holding([.. _slotButtons]).At(Anchor.Left, Gap.Edge),
             _islandInfo = new DeployIslandInfo().At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
             _exitBtn = Buttons.Icon("map", ExitBtnPressed).At(Anchor.BottomRight, -Gap.Edge - 440, Gap.Edge),
-            _deployBtn = Buttons.Primary("ui/deploy", DeployBtnPressed, "swords").Enlarged().At(Anchor.BottomRight, -Gap.Edge, Gap.Edge),
+            _deployBtn = Buttons
+                .Primary("ui/deploy", DeployBtnPressed, "swords")
+                .Enlarged()
+                .At(Anchor.BottomRight, -Gap.Edge, Gap.Edge),
         ];
 }

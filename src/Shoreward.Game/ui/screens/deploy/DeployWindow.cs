@@ -52,7 +52,11 @@ public sealed partial class DeployWindow : Window
     {
         _currentSlotBtn = slot;
         _teamSelector.SetVisible(true);
-        UISounds.Play(slot.hasTeam ? UISounds.Clips.CommandersSelect(Formation.GetTeam(slot.teamID)!.commanderID) : UISounds.Clips.CommonBtn);
+        UISounds.Play(
+            slot.hasTeam
+                ? UISounds.Clips.CommandersSelect(Formation.GetTeam(slot.teamID)!.commanderID)
+                : UISounds.Clips.CommonBtn
+        );
     }
 
     public void OnSlotButtonClickedNotAvailable()

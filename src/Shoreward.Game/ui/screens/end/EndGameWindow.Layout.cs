@@ -6,7 +6,8 @@ public abstract partial class EndGameWindow
 
     private const float ListHeight = 250;
     private const float TeamsWidth = 730;
-    private const float RaidersWidth = InnerWidth - TeamsWidth - 2 * Panels.InsetPadding - 2 * Panels.InsetPadding - Gap.Small;
+    private const float RaidersWidth =
+        InnerWidth - TeamsWidth - 2 * Panels.InsetPadding - 2 * Panels.InsetPadding - Gap.Small;
 
     protected readonly Label _islandNameTxt;
 
@@ -22,13 +23,21 @@ public abstract partial class EndGameWindow
     protected EndGameWindow(string ribbonColour, string titleTerm)
     {
         // A long endless run can use more teams and meet more raiders than fit, so both lists scroll.
-        var teams = new ScrollView(ScrollAxes.Horizontal) { (_commanderUISample = Sample.Of(() => new EndGameCommanderUI())) };
+        var teams = new ScrollView(ScrollAxes.Horizontal)
+        {
+            (_commanderUISample = Sample.Of(() => new EndGameCommanderUI())),
+        };
         _commanderUIsHolder = teams.Content.AtLeast(width: TeamsWidth);
         _commanderUIsHolder.Layout = Layout.Row(Gap.Small, new Insets(Gap.Tiny, 0));
 
         var raiders = new ScrollView(ScrollAxes.Vertical)
         {
-            (_attackersHolder = new Grid(columns: 6, cell: new Vector2(106)) { (_attackerIconSample = Sample.Of(() => new AttackerIcon(92))) }),
+            (
+                _attackersHolder = new Grid(columns: 6, cell: new Vector2(106))
+                {
+                    (_attackerIconSample = Sample.Of(() => new AttackerIcon(92))),
+                }
+            ),
             (_noRaidersTxt = new Label(Style.Title with { Color = Palette.FadedInk }, "–")),
         };
         raiders.Content.AtLeast(height: ListHeight).Layout = Layout.Column(padding: new Insets(0, Gap.Small));
@@ -45,7 +54,11 @@ public abstract partial class EndGameWindow
                         Panels.Section("ui/end-teams", teams.Sized(TeamsWidth, ListHeight)),
                         Panels.Section("ui/end-raiders", raiders.Sized(RaidersWidth, ListHeight)),
                     },
-                    _title = Panels.Ribbon(ribbonColour, titleTerm, 700).Floating().At(Anchor.Top, 0, -10).Pivoted(Anchor.Center)
+                    _title = Panels
+                        .Ribbon(ribbonColour, titleTerm, 700)
+                        .Floating()
+                        .At(Anchor.Top, 0, -10)
+                        .Pivoted(Anchor.Center)
                 )
                 .At(Anchor.Center, 0, -40),
         ];

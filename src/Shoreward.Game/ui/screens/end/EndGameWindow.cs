@@ -58,7 +58,7 @@ public abstract partial class EndGameWindow : Window
         GameManager.Ins.LoadHomeFromBattle(false).Forget();
     }
 
-    private static void Grow(UiRect part)
+    private static void Swell(UiRect part)
     {
         part.Transform.LocalScale = new Vector3(0.5f);
         part.Transform.TweenScale(1, 0.25f);
@@ -70,8 +70,8 @@ public abstract partial class EndGameWindow : Window
         yield return Resume.After(OpeningDelay);
 
         ShowParts(true);
-        Grow(_body);
-        Grow(_title);
+        Swell(_body);
+        Swell(_title);
         _islandNameTxt.Text = Shortcut.CurrentIsland.Name;
         ShowRaiders();
         ShowTeams();
@@ -86,7 +86,11 @@ public abstract partial class EndGameWindow : Window
 
     private void ShowRaiders()
     {
-        var beaten = Battlefield.AttackSide.GetAttackerDeadCount().Where(kind => kind.Value > 0).OrderBy(kind => kind.Key).ToList();
+        var beaten = Battlefield
+            .AttackSide.GetAttackerDeadCount()
+            .Where(kind => kind.Value > 0)
+            .OrderBy(kind => kind.Key)
+            .ToList();
         var icons = UIUtil.SpawnSample<AttackerIcon>(_attackersHolder, _attackerIconSample, beaten.Count);
         foreach (var (icon, (attackerID, count)) in icons.Zip(beaten))
             icon.SetupIconQuantity(attackerID, count, true);

@@ -13,8 +13,22 @@ public sealed class LoseWindow : EndGameWindow
         AddRows(
             _endlessRewards = new Row(spacing: Gap.Small)
             {
-                Panels.Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Amount)).Wide(0).Growing(2).Filling(),
-                Panels.Inset(new Row(spacing: Gap.Small) { Art.Icon("trophy", 72), (_endlessBestScoreTxt = new Label(Style.Amount)) }).Wide(0).Growing().Filling(),
+                Panels
+                    .Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Amount))
+                    .Wide(0)
+                    .Growing(2)
+                    .Filling(),
+                Panels
+                    .Inset(
+                        new Row(spacing: Gap.Small)
+                        {
+                            Art.Icon("trophy", 72),
+                            (_endlessBestScoreTxt = new Label(Style.Amount)),
+                        }
+                    )
+                    .Wide(0)
+                    .Growing()
+                    .Filling(),
             }.Wide(InnerWidth),
             new Row(spacing: Gap.Medium, padding: new Insets(0, Gap.Tiny, 0, 0))
             {

@@ -36,15 +36,29 @@ public sealed partial class WinWindow
         {
             Part(_islandImg = Art.Square(PictureSize).Wide(150), _coinTxt = new Label(Style.Amount)),
             (_gem = Part(_gemTxt = new Label(Style.Amount))),
-            (_commander = Part(_commanderFlagImg = Art.Square(84).Wide(56), _commanderImg = Art.Square(PictureSize), _commanderTxt = new Label(Style.Heading))),
-            (_item = Part(_itemImg = Art.Square(PictureSize), _itemTxt = new Label(Style.Heading with { Wraps = true }))),
+            (
+                _commander = Part(
+                    _commanderFlagImg = Art.Square(84).Wide(56),
+                    _commanderImg = Art.Square(PictureSize),
+                    _commanderTxt = new Label(Style.Heading)
+                )
+            ),
+            (
+                _item = Part(
+                    _itemImg = Art.Square(PictureSize),
+                    _itemTxt = new Label(Style.Heading with { Wraps = true })
+                )
+            ),
             (_chestKey = Part(_chestKeyImg = Art.Square(PictureSize), _chestKeyTxt = new Label(Style.Amount))),
         };
         AddRows(
             new Row(spacing: Gap.Small)
             {
                 (_rewards = Panels.Section("ui/win-rewards", prizes).Wide(0).Growing(2)),
-                Panels.Section("ui/win-bonus", Part(_adGemQuantityTxt = new Label(Style.Amount), claim)).Wide(0).Growing(),
+                Panels
+                    .Section("ui/win-bonus", Part(_adGemQuantityTxt = new Label(Style.Amount), claim))
+                    .Wide(0)
+                    .Growing(),
             }.Wide(InnerWidth),
             new Row(spacing: Gap.Medium, padding: new Insets(0, Gap.Tiny, 0, 0))
             {

@@ -3,8 +3,7 @@ namespace Shoreward.Game;
 public sealed partial class LoadWindow
 {
     public LoadWindow() =>
-        Children =
-        [
+        Children = [
             _background = Art.Backdrop("loading"),
             Panels
                 .Parchment(

@@ -14,7 +14,9 @@ public sealed partial class LoadWindow : Window
     public async Task StartFill()
     {
         var islandTips = Shortcut.Config.IslandsOutside.GetCurrentIsland()?.Tips;
-        var tip = islandTips is { Count: > 0 } ? islandTips.QvRandomElement() : Enum.GetValues<TipID>().QvRandomElement();
+        var tip = islandTips is { Count: > 0 }
+            ? islandTips.QvRandomElement()
+            : Enum.GetValues<TipID>().QvRandomElement();
         _tipImg.Sprite = SpriteHelper.GetTip(tip);
         _tipTxt.Text = LocalizationHelper.Translate($"tip/{tip}");
 

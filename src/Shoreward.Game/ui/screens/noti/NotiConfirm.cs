@@ -12,7 +12,11 @@ public sealed class NotiConfirm : NotiPopUp
                 .Parchment(
                     900,
                     _messageTxt = new Label(Style.Body with { Size = 38 }).AtLeast(0, 150),
-                    new Row(spacing: Gap.Medium) { Buttons.Danger("ui/no", NoBtnPressed), Buttons.Primary("ui/yes", YesBtnPressed) }
+                    new Row(spacing: Gap.Medium)
+                    {
+                        Buttons.Danger("ui/no", NoBtnPressed),
+                        Buttons.Primary("ui/yes", YesBtnPressed),
+                    }
                 )
                 .At(Anchor.Center)
         );

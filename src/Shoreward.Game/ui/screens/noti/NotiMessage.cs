@@ -7,7 +7,16 @@ public sealed class NotiMessage : NotiPopUp
     private readonly Label _messageTxt;
 
     public NotiMessage() =>
-        Add(Panels.Parchment(900, _titleTxt = new Label(Style.Title), _messageTxt = new Label(Style.Body).AtLeast(0, 110), Buttons.Primary("ui/ok", OKBtnPressed)).At(Anchor.Center));
+        Add(
+            Panels
+                .Parchment(
+                    900,
+                    _titleTxt = new Label(Style.Title),
+                    _messageTxt = new Label(Style.Body).AtLeast(0, 110),
+                    Buttons.Primary("ui/ok", OKBtnPressed)
+                )
+                .At(Anchor.Center)
+        );
 
     public void Show(string message)
     {

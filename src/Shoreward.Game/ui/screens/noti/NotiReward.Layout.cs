@@ -4,7 +4,13 @@ public sealed partial class NotiReward
 {
     public NotiReward()
     {
-        _rewardUIsSample = [.. Enum.GetValues<RewardID>().Select(kind => Sample.Of(() => new NotiRewardUI(isAmount: kind is RewardID.Currency or RewardID.ChestKey)))];
+        _rewardUIsSample =
+        [
+            .. Enum.GetValues<RewardID>()
+                .Select(kind =>
+                    Sample.Of(() => new NotiRewardUI(isAmount: kind is RewardID.Currency or RewardID.ChestKey))
+                ),
+        ];
         Children =
         [
             new UiRect().Named("Samples").Holding([.. _rewardUIsSample]),

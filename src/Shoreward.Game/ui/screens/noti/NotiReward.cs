@@ -8,7 +8,10 @@ public sealed partial class NotiReward : NotiPopUp
     private readonly List<NotiRewardUI> _rewardUIsSample;
     private readonly UiRect _rewardsHolder;
     private readonly Sprite[] _currencySprites = [Art.Get("coin"), Art.Get("gem")];
-    private readonly Sprite?[] _chestSprites = Array.ConvertAll(Enum.GetValues<ChestID>(), chest => SpriteHelper.GetChestIcon(chest, true));
+    private readonly Sprite?[] _chestSprites = Array.ConvertAll(
+        Enum.GetValues<ChestID>(),
+        chest => SpriteHelper.GetChestIcon(chest, true)
+    );
 
     public override void Setup(NotiWindow notiWindow)
     {

@@ -15,7 +15,9 @@ public sealed class NotiRewardUI : Image
             Art.Square(196, Art.Get("rays")).At(Anchor.Top, 0, 8),
             _icon0 = Art.Square(isAmount ? 116 : 144).At(Anchor.Center, 0, 30),
             _icon1 = Art.Square(66).At(Anchor.TopLeft, 0, -8),
-            _text = new Label(isAmount ? Style.Amount : Style.Name with { Wraps = true }).Sized(196, 70).At(Anchor.Bottom, 0, 4),
+            _text = new Label(isAmount ? Style.Amount : Style.Name with { Wraps = true })
+                .Sized(196, 70)
+                .At(Anchor.Bottom, 0, 4),
         ];
     }
 

@@ -41,7 +41,11 @@ public sealed partial class NotiWindow : Window
         _busy.SetActive(busy);
         _busyRotateTween?.Kill();
         if (busy)
-            _busyRotateTween = Tweens.Value(_busy.SceneObject, () => 0, TurnSpinner, _busyRotateACycle.Z, 1).Linear().Looped(Tween.Forever).OnRealTime();
+            _busyRotateTween = Tweens
+                .Value(_busy.SceneObject, () => 0, TurnSpinner, _busyRotateACycle.Z, 1)
+                .Linear()
+                .Looped(Tween.Forever)
+                .OnRealTime();
     }
 
     /// <summary>Dims the screen exactly while a pop-up is open.</summary>
@@ -95,8 +99,19 @@ public sealed partial class NotiWindow : Window
             ShowBusy(false);
     }
 
-    private void TurnSpinner(float degrees) => _busyIcon.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    private void TurnSpinner(float degrees) =>
+        _busyIcon.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ,
+            float.DegreesToRadians(degrees)
+        );
 
     private static Rewards OneOfEachReward() =>
-        new([new Reward(CurrencyID.Coin, 120), new Reward(CurrencyID.Gem, 15), new Reward(ItemID.WarHorn), new Reward(CommanderID.Commander1), new Reward { _rewardID = RewardID.Chest, _chestID = ChestID.Item }, new Reward(ChestID.Commander, 2)]);
+        new([
+            new Reward(CurrencyID.Coin, 120),
+            new Reward(CurrencyID.Gem, 15),
+            new Reward(ItemID.WarHorn),
+            new Reward(CommanderID.Commander1),
+            new Reward { _rewardID = RewardID.Chest, _chestID = ChestID.Item },
+            new Reward(ChestID.Commander, 2),
+        ]);
 }

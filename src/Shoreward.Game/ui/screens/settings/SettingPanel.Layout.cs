@@ -16,7 +16,10 @@ public sealed partial class SettingPanel
     private readonly Label _versionTxt;
     private readonly Button _facebookBtn;
     private readonly Button _discordBtn;
-    private readonly List<LanguageButton> _languageButtons = [.. Enum.GetValues<LanguageID>().Select(_ => new LanguageButton())];
+    private readonly List<LanguageButton> _languageButtons =
+    [
+        .. Enum.GetValues<LanguageID>().Select(_ => new LanguageButton()),
+    ];
     private readonly Sprite _switchOn = Art.Get("switch-on");
     private readonly Sprite _switchOff = Art.Get("switch-off");
     private readonly Sprite _languageOn = Art.Get("button-gold");
@@ -44,7 +47,10 @@ public sealed partial class SettingPanel
             },
             _versionTxt = new Label(Style.Caption).Floating().At(Anchor.Bottom, 0, 38)
         );
-        _languageZone = Page("ui/settings-language", new Grid(columns: 3, cell: new Vector2(320, 100), spacing: Gap.Small).Holding([.. _languageButtons]));
+        _languageZone = Page(
+            "ui/settings-language",
+            new Grid(columns: 3, cell: new Vector2(320, 100), spacing: Gap.Small).Holding([.. _languageButtons])
+        );
 
         this.Stretch().Hidden();
         Children = [_background = Panels.Dim(DimAlpha), _pages = new UiRect { _mainZone, _languageZone }.Stretch()];
@@ -54,10 +60,18 @@ public sealed partial class SettingPanel
         new Row(spacing: Gap.Small, padding: new Insets(20, 0))
             .Backed(Art.Get("panel-inset"))
             .Sized(Width - 120, 104)
-            .Holding([Art.Icon(setting, 60), new Label(Style.Heading with { Align = Anchor.Left }) { Term = $"ui/settings-{setting}" }.Growing(), .. controls]);
+            .Holding([
+                Art.Icon(setting, 60),
+                new Label(Style.Heading with { Align = Anchor.Left }) { Term = $"ui/settings-{setting}" }.Growing(),
+                .. controls,
+            ]);
 
     private Column Page(string titleTerm, params UiRect[] content) =>
-        Panels.Dialog(titleTerm, Width, [.. content, Buttons.Close(CloseBtnPressed).Floating().At(Anchor.TopRight, 14, 18)]);
+        Panels.Dialog(
+            titleTerm,
+            Width,
+            [.. content, Buttons.Close(CloseBtnPressed).Floating().At(Anchor.TopRight, 14, 18)]
+        );
 
     private Button Choice(GraphicLevel level)
     {
@@ -66,7 +80,12 @@ public sealed partial class SettingPanel
         return new Button(null, () => GraphicButtonPressed((int)level))
         {
             new Image(Art.Get("tick-box")).At(Anchor.Left).Holding(tick),
-            new Label(Style.Name with { Size = 30, Align = Anchor.Left }) { Term = $"ui/settings-graphics-{level}".ToLowerInvariant() }.Stretch(new Insets(62, 0, 0, 0)),
-        }.Sized(200, 84).Named($"{level}");
+            new Label(Style.Name with { Size = 30, Align = Anchor.Left })
+            {
+                Term = $"ui/settings-graphics-{level}".ToLowerInvariant(),
+            }.Stretch(new Insets(62, 0, 0, 0)),
+        }
+            .Sized(200, 84)
+            .Named($"{level}");
     }
 }

@@ -19,20 +19,36 @@ public sealed partial class TutorialWindow
     private readonly Sprite _handPinchSprite = Art.Get("hand-pinch");
 
     public TutorialWindow() =>
-        Children =
-        [
+        Children = [
             _raycastBlocker = new Image().Stretch().Blocking(),
             _modeFull = new UiRect
             {
-                (_hole = new Image(Art.Get("tutorial-hole")) { Alpha = ShadeAlpha }.Sized(400, 400).At(Anchor.BottomLeft).Pivoted(new Vector2(0.5f))),
+                (
+                    _hole = new Image(Art.Get("tutorial-hole")) { Alpha = ShadeAlpha }
+                        .Sized(400, 400)
+                        .At(Anchor.BottomLeft)
+                        .Pivoted(new Vector2(0.5f))
+                ),
                 (_padLeft = Pad()),
                 (_padRight = Pad()),
                 (_padUp = Pad()),
                 (_padDown = Pad()),
             }.Stretch(),
-            _modeCompact = new UiRect { (_hand = new Image { KeepsAspect = true }.Sized(400, 260).At(Anchor.Center, 0, -270)) }.Stretch(),
-            _message = Panels.Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1160)).At(Anchor.Top, 0, -120),
+            _modeCompact = new UiRect
+            {
+                (
+                    _hand = new Image { KeepsAspect = true }
+                        .Sized(400, 260)
+                        .At(Anchor.Center, 0, -270)
+                ),
+            }.Stretch(),
+            _message = Panels
+                .Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1160))
+                .At(Anchor.Top, 0, -120),
         ];
 
-    private static Image Pad() => new Image(Palette.Night) { Alpha = ShadeAlpha }.At(Anchor.BottomLeft).Blocking();
+    private static Image Pad() =>
+        new Image(Palette.Night) { Alpha = ShadeAlpha }
+            .At(Anchor.BottomLeft)
+            .Blocking();
 }

@@ -85,7 +85,10 @@ public sealed partial class TutorialWindow
         {
             _hand.Sprite = _handPinchSprite;
             _hand.Transform.LocalScale = new Vector3(0.85f);
-            _handTween = _hand.Transform.TweenScale(new Vector3(1.15f), 1).Looped(Tween.Forever, LoopStyle.BackAndForth).OnRealTime();
+            _handTween = _hand
+                .Transform.TweenScale(new Vector3(1.15f), 1)
+                .Looped(Tween.Forever, LoopStyle.BackAndForth)
+                .OnRealTime();
         }
     }
 

@@ -103,8 +103,9 @@ public sealed partial class TutorialWindow : Window
             Dismiss();
     }
 
-    private bool IsVisible([NotNullWhen(true)] Transform? focus) =>
+    private bool IsVisible(Transform? focus) =>
         focus.Exists() && focus.SceneObject.IsActiveInTree && ScreenRect.Contains(CenterOf(focus));
 
-    private static Vector2 CenterOf(Transform focus) => focus.SceneObject.Get<UiRect>()?.ScreenRect.Center ?? focus.Position.AsVector2();
+    private static Vector2 CenterOf(Transform focus) =>
+        focus.SceneObject.Get<UiRect>()?.ScreenRect.Center ?? focus.Position.AsVector2();
 }
