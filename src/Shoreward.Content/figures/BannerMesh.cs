@@ -20,7 +20,12 @@ internal static class BannerMesh
         void Finish(Piece piece)
         {
             foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices)[finished..])
+            {
                 vertex.Bone = (byte)piece;
+                // Thin cloth lets the light through, so it is never wholly in shade.
+                if (piece >= Piece.Cloth)
+                    vertex.Normal = (vertex.Normal * 0.45f + Vec.Up).Unit();
+            }
             finished = mesh.Vertices.Count;
         }
 

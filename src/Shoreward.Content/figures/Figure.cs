@@ -13,9 +13,10 @@ internal sealed record Figure(Mesh Mesh, Skeleton Skeleton, Moves Moves, float? 
         model.Add(new MeshRenderer { Mesh = Mesh, Pose = animator });
         if (Heraldry is not null)
         {
+            // A cloth that cast shadows would darken itself whenever the sun is behind it.
             var flag = root.AddChild("Flag");
             flag.Add(
-                new MeshRenderer { Mesh = Heraldry.Banner, Pose = flag.Add(new FlyingBanner { _bearer = animator }) }
+                new MeshRenderer { Mesh = Heraldry.Banner, CastsShadow = false, Pose = flag.Add(new FlyingBanner { _bearer = animator }) }
             );
         }
         return animator;
@@ -26,14 +27,13 @@ internal sealed record Figure(Mesh Mesh, Skeleton Skeleton, Moves Moves, float? 
     {
         var bones = new BonePose[Skeleton.BoneCount];
         Skeleton.Solve(Moves.Pose(pose), bones);
-        var statue = new MeshBuilder();
-        for (var i = 0; i < Mesh.Vertices.Length; i += 3)
-        {
-            var (a, b, c) = (Mesh.Vertices[i], Mesh.Vertices[i + 1], Mesh.Vertices[i + 2]);
-            statue.Placement = bones[a.Bone].Matrix;
-            statue.Triangle(a.Position, b.Position, c.Position, a.Color, b.Color, c.Color);
-        }
-        return statue.Build();
+        return new Mesh([
+            .. Mesh.Vertices.ToArray().Where(vertex => !bones[vertex.Bone].Scale.IsZero()).Select(vertex => vertex with
+            {
+                Position = bones[vertex.Bone].Place(vertex.Position),
+                Normal = bones[vertex.Bone].Rotation.Apply(vertex.Normal),
+            }),
+        ]);
     }
 }
 

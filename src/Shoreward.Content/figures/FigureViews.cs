@@ -18,9 +18,11 @@ internal static class FigureViews
         List<(Mesh, Matrix4x4)> pieces = [(figure.Statue("portrait"), Matrix4x4.Identity)];
 
         // The frame fits hat and weapon, but only so far: faces side by side should be of about one size.
-        var shown = Seen(pieces, looking).Where(point => point.Y > cut + 0.1f * size).ToList();
+        // A hulk's shoulders never fit.
+        var lowestKept = bulk > 1.2f ? (neck + 0.12f * head) * size : cut + 0.1f * size;
+        var shown = Seen(pieces, looking).Where(point => point.Y > lowestKept).ToList();
         var (low, high) = (shown.Aggregate(Vector3.Min), shown.Aggregate(Vector3.Max));
-        var half = Math.Clamp(0.545f * MathF.Max(high.X - low.X, high.Y - cut), 0.9f * head * size, 1.3f * head * size);
+        var half = Math.Clamp(0.545f * MathF.Max(high.X - low.X, high.Y - cut), 0.9f * head * size, 1.2f * head * size);
         var focus = new Vector3((low.X + high.X) / 2, MathF.Min(cut + half, high.Y - 0.8f * half), 0);
         return Outlined(pieces, looking.Apply(focus), looking, half, 0.028f, isSelected);
     }

@@ -47,6 +47,9 @@ internal sealed class PartAssembler(IReadOnlyDictionary<string, ScriptBlock> par
                 case ["mirror"]:
                     mirrors = true;
                     break;
+                case ["upright"]:
+                    setting = setting with { IsLitUpright = true };
+                    break;
                 case [_]:
                     arguments.Add(word);
                     break;
@@ -82,7 +85,12 @@ internal sealed class PartAssembler(IReadOnlyDictionary<string, ScriptBlock> par
 
         var bone = setting.Bone ?? throw line.Problem("the shape is on no bone");
         foreach (ref var vertex in CollectionsMarshal.AsSpan(_mesh.Vertices)[first..])
+        {
             vertex.Bone = (byte)(setting.IsMirrored ? Opposite(bone) : bone);
+            // A chin in its true shade looks like stubble.
+            if (setting.IsLitUpright && vertex.Normal.Y is < 0 and > -1)
+                vertex.Normal = (vertex.Normal with { Y = vertex.Normal.Y * 0.15f }).Unit();
+        }
     }
 
     private void AddPart(ScriptLine user, string name, Setting setting)
@@ -109,7 +117,7 @@ internal sealed class PartAssembler(IReadOnlyDictionary<string, ScriptBlock> par
             _ => bone,
         };
 
-    private readonly record struct Setting(Matrix4x4 Placement, Paints Paints, Bone? Bone, bool IsMirrored)
+    private readonly record struct Setting(Matrix4x4 Placement, Paints Paints, Bone? Bone, bool IsMirrored, bool IsLitUpright = false)
     {
         // The outermost choice holds, so that a figure can put a right-hand weapon into its left.
         public Setting On(ScriptLine line, string name) =>

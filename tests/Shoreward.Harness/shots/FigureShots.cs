@@ -12,16 +12,16 @@ internal static class FigureShots
     {
         var models = new ModelLibrary(ContentFolder.Shipped);
         var raiders = Enum.GetNames<AttackerID>();
-        LineUp(studio, models, "defenders", Figures.Cast.Except(raiders), yaw: 20);
-        LineUp(studio, models, "defenders-behind", Figures.Cast.Except(raiders), yaw: 200);
-        LineUp(studio, models, "raiders", raiders, yaw: 20);
-        LineUp(studio, models, "raiders-behind", raiders, yaw: 200);
+        LineUp(studio, models, "defenders", Figures.Cast.Except(raiders), facing: 160);
+        LineUp(studio, models, "defenders-behind", Figures.Cast.Except(raiders), facing: 340);
+        LineUp(studio, models, "raiders", raiders, facing: 160);
+        LineUp(studio, models, "raiders-behind", raiders, facing: 340);
         AtBattleZoom(studio, models);
 
         // Past the first figure, a strip is worth taking only of the clips that the weapon changes.
         Strips(
             studio,
-            models["Commander1"],
+            models["Commander11"],
             "clips-battle",
             clip => !clip.StartsWith("Home", StringComparison.Ordinal)
         );
@@ -44,10 +44,10 @@ internal static class FigureShots
         Pictures(studio, "selected", 160, 10, name => name.EndsWith("-Select", StringComparison.Ordinal));
         Pictures(studio, "posters", 220, 9, name => name.EndsWith("-Banner", StringComparison.Ordinal));
         Pictures(studio, "pennants", 360, 4, name => name.EndsWith("-Flag", StringComparison.Ordinal));
-        Pictures(studio, "flags", 120, 16, name => name.Contains("-FlagMini") || name.Contains("-FlagNano"));
+        Pictures(studio, "flags", 180, 8, name => name.Contains("-FlagMini") || name.Contains("-FlagNano"));
     }
 
-    private static void LineUp(Studio studio, ModelLibrary models, string name, IEnumerable<string> figures, float yaw)
+    private static void LineUp(Studio studio, ModelLibrary models, string name, IEnumerable<string> figures, float facing)
     {
         if (!studio.Wants(name))
             return;
@@ -55,9 +55,9 @@ internal static class FigureShots
         using var sheet = studio.Sheet(name, columns: 8);
         foreach (var figure in figures)
         {
-            var animator = Stand(models[figure], Vector3.Zero, facing: 180);
-            var height = models[figure].Heraldry is null ? 3.8f * models[figure].Skeleton.Size : 4.9f;
-            Studio.Aim(camera, Vec.Up * height * 0.46f, height * 0.52f, yaw, pitch: 22);
+            var animator = Stand(models[figure], Vector3.Zero, facing);
+            var height = models[figure].Heraldry is null ? 4.2f * models[figure].Skeleton.Size : 4.9f;
+            Studio.Aim(camera, Vec.Up * height * 0.46f, height * 0.52f, yaw: 0, pitch: 22);
             run.Step();
             sheet.Add($"{figure} ({models[figure].Mesh.TriangleCount})");
             animator.Transform.Parent!.SceneObject.Destroy();
@@ -76,7 +76,7 @@ internal static class FigureShots
             var place = new Vector3(index % 10 * 6.3f - 29, 0, 21 - index / 10 * 11.5f);
             var count = figure.Heraldry is not null || figure.Skeleton.Size > 1.5f ? 1 : 6;
             for (var i = 0; i < count; i++)
-                Stand(figure, place + Rotations.AboutUp(45).Apply(new Vector3(i % 3, 0, i / 3)), facing: 135);
+                Stand(figure, place + Rotations.AboutUp(45).Apply(new Vector3(i % 3, 0, i / 3) * 1.4f), facing: 135);
         }
         run.Step();
         Screen.QualityLevel = 0;
@@ -93,7 +93,7 @@ internal static class FigureShots
         using var sheet = studio.Sheet(name, FramesPerStrip);
         var size = figure.Skeleton.Size;
         Studio.Aim(camera, Vec.Up * 1.4f * size, 2 * size, yaw: 0, pitch: 22);
-        var animator = Stand(figure, Vector3.Zero, facing: 120);
+        var animator = Stand(figure, Vector3.Zero, facing: 135);
         foreach (var clip in animator.Set.Clips.Where(clip => shows(clip.Name)))
         {
             animator.CrossFade(Animator.Hash(clip.Name), 0);

@@ -99,12 +99,12 @@ public sealed class FigureTests
         _models["Commander0"].Dress(commander).CrossFade(Animator.Hash("Fly"), 0);
         var banner = commander.GetBelow<FlyingBanner>()!;
         run.Run(1);
-        var carriedTop = Vector3.Transform(Vec.Up * 4, banner.Bones[0]);
+        var carriedTop = Vector3.Transform(Vec.Up * 4, banner.Bones[(int)FlyingBanner.Piece.Pole]);
 
         banner.Transform.Position = new Vector3(3, 0, 0);
 
         Assert.InRange(carriedTop.Y, 1, 3.5f);
-        Assert.Equal(Matrix4x4.Identity, banner.Bones[0]);
+        Assert.Equal(Matrix4x4.Identity, banner.Bones[(int)FlyingBanner.Piece.Pole]);
     }
 
     [Theory]

@@ -16,10 +16,9 @@ public sealed class FlyingBanner : SceneComponent, IPose
 
     internal enum Piece : byte
     {
-        Pole,
-
         /// <summary>The lower end of the pole, which a carried banner does without.</summary>
         Stand,
+        Pole,
         Cloth,
         Tail,
     }
