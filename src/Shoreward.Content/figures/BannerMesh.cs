@@ -11,6 +11,7 @@ internal static class BannerMesh
     private const float Tip = TailHinge + 0.65f;
 
     private static readonly Color _wood = Color.Hex("#8A5733");
+    private static readonly Color _hem = Color.Hex("#F6EDD6");
     private static readonly Color _gold = Color.Hex("#F5BE3C");
 
     public static Mesh Build(Heraldry heraldry)
@@ -39,14 +40,11 @@ internal static class BannerMesh
         {
             var face = Matrix4x4.CreateScale(1, 1, side) * Matrix4x4.CreateTranslation(0, Middle, 0);
             mesh.Placement = face;
-            mesh.Quad(
-                new(0, -0.46f, 0),
-                new(TailHinge, -0.43f, 0),
-                new(TailHinge, 0.43f, 0),
-                new(0, 0.46f, 0),
-                heraldry.Cloth
-            );
-            mesh.Placement = Matrix4x4.CreateScale(0.35f) * Matrix4x4.CreateTranslation(0.53f, 0, 0.012f) * face;
+            // The pale hems keep a green banner from vanishing against the grass.
+            Stripe(mesh, -0.45f, -0.38f, _hem);
+            Stripe(mesh, -0.38f, 0.38f, heraldry.Cloth);
+            Stripe(mesh, 0.38f, 0.45f, _hem);
+            mesh.Placement = Matrix4x4.CreateScale(0.32f) * Matrix4x4.CreateTranslation(0.53f, 0, 0.012f) * face;
             var emblem = heraldry.Emblem.Vertices;
             for (var i = 0; i < emblem.Length; i += 3)
                 mesh.Triangle(emblem[i].Position, emblem[i + 1].Position, emblem[i + 2].Position, emblem[i].Color);
@@ -54,8 +52,8 @@ internal static class BannerMesh
 
             mesh.Placement = face;
             var (low, high, notch) = (
-                new Vector3(TailHinge, -0.43f, 0),
-                new Vector3(TailHinge, 0.43f, 0),
+                new Vector3(TailHinge, -0.45f, 0),
+                new Vector3(TailHinge, 0.45f, 0),
                 new Vector3(Tip - 0.42f, 0, 0)
             );
             mesh.Triangle(low, new(Tip, -0.4f, 0), notch, heraldry.Cloth)
@@ -65,4 +63,7 @@ internal static class BannerMesh
         }
         return mesh.Build();
     }
+
+    private static void Stripe(MeshBuilder mesh, float low, float high, Color color) =>
+        mesh.Quad(new(0, low, 0), new(TailHinge, low, 0), new(TailHinge, high, 0), new(0, high, 0), color);
 }

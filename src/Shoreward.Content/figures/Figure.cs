@@ -16,7 +16,12 @@ internal sealed record Figure(Mesh Mesh, Skeleton Skeleton, Moves Moves, float? 
             // A cloth that cast shadows would darken itself whenever the sun is behind it.
             var flag = root.AddChild("Flag");
             flag.Add(
-                new MeshRenderer { Mesh = Heraldry.Banner, CastsShadow = false, Pose = flag.Add(new FlyingBanner { _bearer = animator }) }
+                new MeshRenderer
+                {
+                    Mesh = Heraldry.Banner,
+                    CastsShadow = false,
+                    Pose = flag.Add(new FlyingBanner { _bearer = animator }),
+                }
             );
         }
         return animator;
@@ -28,11 +33,16 @@ internal sealed record Figure(Mesh Mesh, Skeleton Skeleton, Moves Moves, float? 
         var bones = new BonePose[Skeleton.BoneCount];
         Skeleton.Solve(Moves.Pose(pose), bones);
         return new Mesh([
-            .. Mesh.Vertices.ToArray().Where(vertex => !bones[vertex.Bone].Scale.IsZero()).Select(vertex => vertex with
-            {
-                Position = bones[vertex.Bone].Place(vertex.Position),
-                Normal = bones[vertex.Bone].Rotation.Apply(vertex.Normal),
-            }),
+            .. Mesh
+                .Vertices.ToArray()
+                .Where(vertex => !bones[vertex.Bone].Scale.IsZero())
+                .Select(vertex =>
+                    vertex with
+                    {
+                        Position = bones[vertex.Bone].Place(vertex.Position),
+                        Normal = bones[vertex.Bone].Rotation.Apply(vertex.Normal),
+                    }
+                ),
         ]);
     }
 }

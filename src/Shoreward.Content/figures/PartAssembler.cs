@@ -117,7 +117,13 @@ internal sealed class PartAssembler(IReadOnlyDictionary<string, ScriptBlock> par
             _ => bone,
         };
 
-    private readonly record struct Setting(Matrix4x4 Placement, Paints Paints, Bone? Bone, bool IsMirrored, bool IsLitUpright = false)
+    private readonly record struct Setting(
+        Matrix4x4 Placement,
+        Paints Paints,
+        Bone? Bone,
+        bool IsMirrored,
+        bool IsLitUpright = false
+    )
     {
         // The outermost choice holds, so that a figure can put a right-hand weapon into its left.
         public Setting On(ScriptLine line, string name) =>

@@ -47,7 +47,13 @@ internal static class FigureShots
         Pictures(studio, "flags", 180, 8, name => name.Contains("-FlagMini") || name.Contains("-FlagNano"));
     }
 
-    private static void LineUp(Studio studio, ModelLibrary models, string name, IEnumerable<string> figures, float facing)
+    private static void LineUp(
+        Studio studio,
+        ModelLibrary models,
+        string name,
+        IEnumerable<string> figures,
+        float facing
+    )
     {
         if (!studio.Wants(name))
             return;
