@@ -1,14 +1,10 @@
 #include "shadow-read.glsl"
-in vec3 vShade;
-#ifndef NO_SHADOWS
-in vec3 vSun;
-#endif
+in vec3 vPaint;
+flat in vec4 vLight;
 out vec4 color;
 
+const vec3 SUN = vec3(0.50, 0.41, 0.17);
+
 void main() {
-#ifdef NO_SHADOWS
-    color = vec4(vShade, 1.0);
-#else
-    color = vec4(vShade + vSun * sunReach(), 1.0);
-#endif
+    color = vec4(vPaint * (vLight.rgb + SUN * (vLight.a * sunReach())), 1.0);
 }

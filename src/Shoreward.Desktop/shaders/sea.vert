@@ -12,7 +12,7 @@ out vec2 vShoreAndHorizon;
 void main() {
     vec3 point = vec4(aPosition, 1.0) * placement();
     gl_Position = uWorldToClip * vec4(point, 1.0);
-    placeInShadow(point, vec3(0.0, 1.0, 0.0));
+    placeInShadow(point);
 
     vWater = aColor.rgb * uTint.rgb;
     vShoreAndHorizon = vec2(aUv.x, gl_Position.y);

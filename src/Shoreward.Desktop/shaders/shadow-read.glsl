@@ -3,12 +3,12 @@
 float sunReach() { return 1.0; }
 #else
 uniform sampler2DShadow uShadows;
-uniform vec2 uShadowTexel;
+uniform float uShadowTexel;
 in vec3 vShadow;
 
 float sunReach() {
 #ifdef SOFT_SHADOWS
-    vec3 across = vec3(0.9, 0.4, 0.0) * uShadowTexel.x;
+    vec3 across = vec3(0.9, 0.4, 0.0) * uShadowTexel;
     vec3 along = vec3(-across.y, across.x, 0.0);
     return 0.25 * (texture(uShadows, vShadow + across) + texture(uShadows, vShadow - across)
         + texture(uShadows, vShadow + along) + texture(uShadows, vShadow - along));

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Shoreward.Desktop;
@@ -16,41 +15,12 @@ internal sealed class MeshCache(GL gl) : IDisposable
 
     public void Dispose() => _meshes.Dispose();
 
-    // Equal vertices are welded, which saves a software renderer a third of its vertex work.
     private VertexArray<MeshVertex> Upload(Mesh mesh)
     {
-        var source = mesh.Vertices;
-        var places = new Dictionary<MeshVertex, int>(source.Length);
-        var vertices = new List<MeshVertex>(source.Length);
-        var indices = new int[source.Length];
-        for (var i = 0; i < source.Length; i++)
-        {
-            var (position, normal, color, uv, bone) = source[i];
-            var vertex = new MeshVertex(
-                position,
-                Vector3.Round(normal * 128) / 128,
-                PackedColor.Straight(color),
-                uv,
-                bone
-            );
-            if (places.TryAdd(vertex, vertices.Count))
-                vertices.Add(vertex);
-            indices[i] = places[vertex];
-        }
-
-        var array = new VertexArray<MeshVertex>(
-            gl,
-            VertexField.Floats(3),
-            VertexField.Floats(3),
-            VertexField.Rgba,
-            VertexField.Floats(2),
-            VertexField.Floats(1)
-        );
-        array.SetVertices(CollectionsMarshal.AsSpan(vertices), everyFrame: false);
-        array.SetIndices(indices);
+        var welded = new WeldedMesh(mesh);
+        var array = new VertexArray<MeshVertex>(gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.Rgba, VertexField.Floats(2), VertexField.Floats(1));
+        array.SetVertices(welded.Vertices, everyFrame: false);
+        array.SetIndices(welded.Indices);
         return array;
     }
 }
-
-/// <summary>A vertex as mesh.glsl reads it.</summary>
-internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, PackedColor Color, Vector2 Uv, float Bone);

@@ -5,6 +5,8 @@ namespace Shoreward.Desktop;
 /// <summary>The shaders for solid meshes, each compiled for a kind of shadow when that is first needed.</summary>
 internal sealed class MeshPrograms(GL gl) : IDisposable
 {
+    private const int TrianglesPerFlush = 12_000;
+
     private static readonly string[] _shadowSymbols = ["NO_SHADOWS", "HARD_SHADOWS", "SOFT_SHADOWS"];
 
     private readonly ShaderProgram?[] _lit = new ShaderProgram?[_shadowSymbols.Length];
@@ -14,6 +16,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
     public void DrawSolids(MeshQueue queue, in View view, Vector3 toSun, ShadowMap? shadows)
     {
         ShaderProgram? current = null;
+        var unflushed = 0;
         foreach (ref readonly var batch in queue.Batches)
         {
             var material = batch.Material;
@@ -35,6 +38,14 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
             if (material.Shading == Shading.Sea)
                 SetTide(program, -material.TextureOffset.Y);
             batch.Draw(program);
+
+            // A software renderer prepares triangles on this thread and fills pixels on others, which would sit idle
+            // until the frame's end unless they are handed the work so far.
+            unflushed += batch.Mesh.IndexCount / 3 * batch.Copies;
+            if (unflushed < TrianglesPerFlush && material.Shading != Shading.Sea)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
     }
 
@@ -58,6 +69,10 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
             shadows is null ? 0
             : shadows.IsSoft ? 2
             : 1;
+
+        // Ripples hide the edge of a shadow on the sea, which fills too much of the screen to pay for softness.
+        if (shading == Shading.Sea)
+            kind = Math.Min(kind, 1);
         return shading == Shading.Sea ? _sea[kind] ??= Compile("sea", kind) : _lit[kind] ??= Compile("lit", kind);
     }
 

@@ -100,9 +100,9 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     private readonly record struct Item(Mesh Mesh, Material Material, bool CastsShadow, int BoneCount, int FirstBone)
         : IComparable<Item>
     {
-        // The sea goes last, so that the depth test spares it every pixel that land covers.
-        private readonly (bool IsSea, int Material, int Mesh) _order = (
-            Material.Shading == Shading.Sea,
+        // Land, then the sea, which the depth test spares every pixel that land covers, then the figures.
+        private readonly (int Stage, int Material, int Mesh) _order = (
+            BoneCount > 1 ? 2 : Material.Shading == Shading.Sea ? 1 : 0,
             RuntimeHelpers.GetHashCode(Material),
             RuntimeHelpers.GetHashCode(Mesh)
         );

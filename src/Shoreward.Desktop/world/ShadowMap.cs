@@ -5,7 +5,6 @@ namespace Shoreward.Desktop;
 /// <summary>The world as the sun sees it: how deep its light gets before something stops it.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
-    private const int Side = 2048;
     private const float Reach = 250;
 
     /// <summary>The map's width grows in steps of this many units, since each change makes shadow edges crawl.</summary>
@@ -21,11 +20,11 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint _depths;
     private Bounds _casters = Bounds.Empty;
     private Matrix4x4 _worldToClip;
-    private float _unitsPerTexel;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, int side)
     {
         _gl = gl;
+        Side = side;
         _program = new ShaderProgram(gl, "caster");
         _program.Use();
         _program.Set("uPlacements", TextureUnits.Placements);
@@ -37,8 +36,8 @@ internal sealed unsafe class ShadowMap : IDisposable
             Kind,
             0,
             InternalFormat.DepthComponent16,
-            Side,
-            Side,
+            (uint)side,
+            (uint)side,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,
@@ -59,7 +58,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <summary>In texels.</summary>
+    public int Side { get; }
+
     public bool IsSoft { get; set; }
+
+    /// <summary>The side that gives about one texel to a pixel.</summary>
+    public static int SideFor(Surface surface) => Math.Clamp((int)MathF.Ceiling(surface.Height * 1.7f / 256) * 256, 768, 2048);
 
     /// <summary>Makes the next <see cref="Draw"/> cover a caster.</summary>
     public void Cover(in Bounds caster)
@@ -78,12 +83,17 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         // The rim stays clear: it is what everything beyond the map reads.
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(1, 1, Side - 2, Side - 2);
+        _gl.Scissor(1, 1, (uint)Side - 2, (uint)Side - 2);
+
+        // Pushed away by as much as the filter reaches, or a sloping face would shade itself in stripes.
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(IsSoft ? 3 : 1.8f, 4);
         _program.Use();
         _program.Set("uWorldToClip", _worldToClip);
         foreach (ref readonly var batch in queue.Batches)
             if (batch.CastsShadow)
                 batch.Draw(_program);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -94,7 +104,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             "uWorldToShadow",
             _worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f))
         );
-        program.Set("uShadowTexel", new Vector2(1f / Side, _unitsPerTexel));
+        program.Set("uShadowTexel", 1f / Side);
     }
 
     public void Dispose()
@@ -112,10 +122,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         var max = Vector3.Max(min, Vector3.Min(_casters.Max, ground.Max));
         var size = max - min;
         var width = (MathF.Floor(MathF.Max(size.X, size.Y) / WidthStep + 0.25f) + 1) * WidthStep;
-        _unitsPerTexel = width / Side;
+        var unitsPerTexel = width / Side;
 
         // Moved in whole texels only, so that still shadows stay still.
-        var center = Vector3.Round((min + size / 2) / _unitsPerTexel) * _unitsPerTexel;
+        var center = Vector3.Round((min + size / 2) / unitsPerTexel) * unitsPerTexel;
         _worldToClip =
             _worldToSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Reach);
     }

@@ -18,7 +18,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
     public void Draw(Camera camera, Surface surface, GraphicsLevel level)
     {
         var view = new View(camera.Transform.Position, camera.Transform.Rotation, camera.OrthoSize, surface);
-        var shadows = level.CastsShadows ? _shadows ??= new ShadowMap(gl) : null;
+        var shadows = level.CastsShadows ? ShadowMapFor(surface) : null;
         if (!Gather(camera.LayerMask, view, shadows))
             shadows = null;
 
@@ -37,6 +37,17 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         _solids.Dispose();
         _seeThrough.Dispose();
         _shadows?.Dispose();
+    }
+
+    private ShadowMap ShadowMapFor(Surface surface)
+    {
+        var side = ShadowMap.SideFor(surface);
+        if (_shadows?.Side != side)
+        {
+            _shadows?.Dispose();
+            _shadows = new ShadowMap(gl, side);
+        }
+        return _shadows;
     }
 
     /// <summary>Sorts the camera's renderers into the passes, and tells whether any of them casts a shadow.</summary>
