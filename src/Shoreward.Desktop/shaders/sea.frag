@@ -28,7 +28,7 @@ void main() {
     vec3 pale = mix(vWater, FOAM, 0.55);
     float crest = ripple.b + 0.45 * drift.g + 0.25 * drift.b;
     water *= 1.0 - 0.035 * above(-crest - 0.17, 0.4);
-    water = mix(water, pale, 0.16 * above(crest - 0.2, 0.4) + 0.6 * above(crest - 0.41, 0.4));
+    water = mix(water, pale, 0.13 * above(crest - 0.2, 0.4) + 0.4 * above(crest - 0.42, 0.4));
 
     // Breakers roll in, thicken and join the foam that laps at the shore.
     float ragged = shore + 1.1 * drift.g + 0.5 * drift.b;

@@ -18,7 +18,14 @@ internal sealed class MeshCache(GL gl) : IDisposable
     private VertexArray<MeshVertex> Upload(Mesh mesh)
     {
         var welded = new WeldedMesh(mesh);
-        var array = new VertexArray<MeshVertex>(gl, VertexField.Floats(3), VertexField.Floats(3), VertexField.Rgba, VertexField.Floats(2), VertexField.Floats(1));
+        var array = new VertexArray<MeshVertex>(
+            gl,
+            VertexField.Floats(3),
+            VertexField.Floats(3),
+            VertexField.Rgba,
+            VertexField.Floats(2),
+            VertexField.Floats(1)
+        );
         array.SetVertices(welded.Vertices, everyFrame: false);
         array.SetIndices(welded.Indices);
         return array;

@@ -20,7 +20,9 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
         foreach (ref readonly var batch in queue.Batches)
         {
             var material = batch.Material;
-            var program = ProgramFor(material.Shading, shadows);
+
+            // Figures cast shadows but take none: in a crowd they would put each other's faces in the dark.
+            var program = ProgramFor(material.Shading, batch.IsPosed ? null : shadows);
             if (program != current)
             {
                 current = program;
@@ -34,6 +36,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
 
             var isHighlight = material.Shading == Shading.Highlight;
             program.Set("uTint", isHighlight ? Vector4.One : material.Color.ToVector());
+            program.Set("uOutline", batch.IsPosed && !isHighlight ? 1f : 0f);
             program.Set("uWash", isHighlight ? material.Color.ToVector() : Vector4.Zero);
             if (material.Shading == Shading.Sea)
                 SetTide(program, -material.TextureOffset.Y);

@@ -102,7 +102,9 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     {
         // Land, then the sea, which the depth test spares every pixel that land covers, then the figures.
         private readonly (int Stage, int Material, int Mesh) _order = (
-            BoneCount > 1 ? 2 : Material.Shading == Shading.Sea ? 1 : 0,
+            BoneCount > 1 ? 2
+            : Material.Shading == Shading.Sea ? 1
+            : 0,
             RuntimeHelpers.GetHashCode(Material),
             RuntimeHelpers.GetHashCode(Mesh)
         );
@@ -127,6 +129,8 @@ internal readonly record struct MeshBatch(
     int Copies
 )
 {
+    public bool IsPosed => BoneCount > 1;
+
     /// <summary>Draws with a program that is in use and includes mesh.glsl.</summary>
     public void Draw(ShaderProgram program)
     {

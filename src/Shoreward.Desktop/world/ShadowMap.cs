@@ -64,7 +64,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     public bool IsSoft { get; set; }
 
     /// <summary>The side that gives about one texel to a pixel.</summary>
-    public static int SideFor(Surface surface) => Math.Clamp((int)MathF.Ceiling(surface.Height * 1.7f / 256) * 256, 768, 2048);
+    public static int SideFor(Surface surface) =>
+        Math.Clamp((int)MathF.Ceiling(surface.Height * 1.7f / 256) * 256, 768, 2048);
 
     /// <summary>Makes the next <see cref="Draw"/> cover a caster.</summary>
     public void Cover(in Bounds caster)

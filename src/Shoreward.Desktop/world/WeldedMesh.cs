@@ -41,7 +41,13 @@ internal sealed class WeldedMesh
 
     private int Share(in Vertex corner)
     {
-        var vertex = new MeshVertex(corner.Position, Vector3.Zero, PackedColor.Straight(corner.Color), corner.Uv, corner.Bone);
+        var vertex = new MeshVertex(
+            corner.Position,
+            Vector3.Zero,
+            PackedColor.Straight(corner.Color),
+            corner.Uv,
+            corner.Bone
+        );
         ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_corners, vertex, out var isKnown);
         if (!isKnown)
         {
@@ -63,7 +69,10 @@ internal sealed class WeldedMesh
         }
 
         // The first and last corners are the ones that the other half of a quad has too.
-        var chosen = IsFree(shared[0]) ? 0 : IsFree(shared[2]) ? 2 : 0;
+        var chosen =
+            IsFree(shared[0]) ? 0
+            : IsFree(shared[2]) ? 2
+            : 0;
         var lighter = _vertices[shared[chosen]] with { Normal = normal };
         if (!IsFree(shared[chosen]))
         {
