@@ -115,7 +115,7 @@ internal sealed class Flora(Carver carver, LandPalette palette)
             new(0, top, palette.Snow ?? palette.Rock.Lit(1.2f))
         );
         if (!isPeak)
-            Tree(new(0, top - 0.15f, 0), 0.45f);
+            Tuft(new(0, top - 0.1f, 0), 0.8f);
     }
 
     public void Driftwood(Vector3 middle)

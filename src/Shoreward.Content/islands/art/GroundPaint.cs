@@ -21,8 +21,7 @@ internal sealed class GroundPaint
         foreach (var ramp in _grid.Where(tile => tile.IsRamp).Where(ramp => !worn.Contains(ramp)))
         {
             var uphill = _grid[ramp].Uphill!.Value;
-            foreach (var end in (Heading[])[uphill, uphill.Opposite()])
-                _paths.Add((_grid.CenterOf(ramp), _grid.CenterOf(ramp.Step(end)) - end.Vector() * 1.4f));
+            WearPath([_grid.CenterOf(ramp.Step(uphill.Opposite())), _grid.CenterOf(ramp)], ramp.Step(uphill), worn);
         }
     }
 
@@ -57,7 +56,7 @@ internal sealed class GroundPaint
     {
         var brow = point.Y < 1 ? 0 : 1 - Blend.Between(0, 1.2f, Nearest(point, 1, tile => tile.Height < point.Y - 1));
         var light = 0.91f + MathF.Min(point.Y, 9) * 0.018f + brow * 0.06f;
-        return _palette.Snow is null ? light : light - 0.05f;
+        return _palette.Snow is null ? light : float.Lerp(light, 1, 0.35f);
     }
 
     private float Sand(Vector3 point) =>

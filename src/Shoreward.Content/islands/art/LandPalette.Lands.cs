@@ -64,7 +64,7 @@ public sealed partial record LandPalette
     {
         Land = Land.Frost,
         Ground = Hex("#EAF2F7"),
-        GroundPatch = Hex("#D3E3F0"),
+        GroundPatch = Hex("#D6E8F8"),
         Turf = Hex("#E4EFF8"),
         Path = Hex("#B9C6DA"),
         Sand = Hex("#D6CFC6"),

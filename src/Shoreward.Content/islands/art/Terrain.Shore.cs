@@ -41,8 +41,13 @@ internal sealed partial class Terrain
         }
     }
 
+    private bool IsInABoatsWay(Vector3 spot, float radius) =>
+        _berths.Any(berth => berth.Lane.DistanceTo(spot) < radius);
+
     private void CarveSkerry(Vector3 spot, float radius)
     {
+        if (IsInABoatsWay(spot, radius))
+            return;
         _flora.Boulder(spot with { Y = Tile.SeaLevel - 0.15f }, radius, radius * _dice.Between(1, 1.6f) + 0.2f);
         _waterline.AddRock(spot, radius * 0.95f);
     }
@@ -50,6 +55,8 @@ internal sealed partial class Terrain
     private void CarveFloe(Vector3 spot, Color snow)
     {
         var radius = _dice.Between(0.6f, 1.3f);
+        if (IsInABoatsWay(spot, radius))
+            return;
         var foot = spot with { Y = Tile.SeaLevel };
         _carver.Turned(
             foot,

@@ -12,11 +12,13 @@ internal sealed partial class Terrain
     private readonly Carver _carver;
     private readonly GroundPaint _paint;
     private readonly Flora _flora;
+    private readonly IReadOnlyList<Berth> _berths;
     private readonly Waterline _waterline = new();
 
     public Terrain(IslandPlan plan)
     {
         (_grid, _palette, _dice) = (plan.Grid, plan.Palette, new Dice(plan.Id));
+        _berths = plan.Berths;
         _carver = new Carver(_dice);
         _paint = new GroundPaint(plan, _dice);
         _flora = new Flora(_carver, _palette);
