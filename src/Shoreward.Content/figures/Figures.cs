@@ -1,6 +1,6 @@
 namespace Shoreward.Content;
 
-/// <summary>Registers everything that is made from the figures: troop templates, animation sets and sprites.</summary>
+/// <summary>Registers everything that is made from the figures: troop and missile templates, animation sets and sprites.</summary>
 internal static class Figures
 {
     public static DefenderID[] Classes { get; } =
@@ -26,6 +26,7 @@ internal static class Figures
             AddMoves(id, $"{id}");
 
         TroopTemplates.Register(catalog, models);
+        MissileTemplates.Register(catalog, models);
         FigureSprites.Register(catalog, models);
     }
 

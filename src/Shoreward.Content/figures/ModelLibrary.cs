@@ -45,6 +45,12 @@ internal sealed class ModelLibrary
             )
         );
 
+    /// <summary>A part by itself, as a rigid thing.</summary>
+    public Mesh Prop(string part) =>
+        _parts.TryGetValue(part, out var block)
+            ? new PartAssembler(_parts).Assemble([block.Head with { Words = ["use", part, "on=Hips"] }], _colors)
+            : throw new ContentException("models", $"there is no part \"{part}\"");
+
     public Heraldry HeraldryOf(string name) =>
         this[name].Heraldry ?? throw _figures[name].Head.Problem("a commander needs \"emblem=\"");
 

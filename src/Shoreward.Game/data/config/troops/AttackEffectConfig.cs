@@ -1,11 +1,17 @@
 namespace Shoreward.Game;
 
 /// <summary>What a hit does to the body of each kind of target.</summary>
-public sealed partial class AttackEffectConfig : UpgradableAsset<AttackEffectConfig>
+public sealed class AttackEffectConfig : UpgradableAsset<AttackEffectConfig>
 {
     internal AttackEffectUnit _deadEffect = new();
     internal Dictionary<AttackerID, AttackEffect4Attacker> _attackerEffects = [];
     internal Dictionary<DefenderID, AttackEffect4Defender> _defenderEffects = [];
+
+    /// <summary>The effects of a hit, if it has one, and of a killing hit on this troop where it stands.</summary>
+    public (AttackEffectUnit? hit, AttackEffectUnit dead) GetEffect(Troop troop) =>
+        troop is Attacker raider
+            ? GetEffect(raider.attackerID, raider.onBoat)
+            : GetEffect(((Defender)troop).defenderID);
 
     /// <summary>The effects of a hit, if it has one, and of a killing hit on a defender.</summary>
     public (AttackEffectUnit? hit, AttackEffectUnit dead) GetEffect(DefenderID defenderID) =>

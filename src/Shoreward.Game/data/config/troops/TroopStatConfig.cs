@@ -1,7 +1,7 @@
 namespace Shoreward.Game;
 
 /// <summary>The stats of one troop kind.</summary>
-public sealed partial class TroopStatConfig : UpgradableAsset<TroopStatConfig>
+public sealed class TroopStatConfig : UpgradableAsset<TroopStatConfig>
 {
     internal Classify _classify = new();
     internal float health = 50;
@@ -41,6 +41,12 @@ public sealed partial class TroopStatConfig : UpgradableAsset<TroopStatConfig>
     public TroopStatArcherConfig ArcherExtraStat => _archerExtraStat;
     public TroopStatCommanderConfig CommanderExtraStat => _commanderExtraStat;
     public TroopExtraAI ExtraAI => _extraAI;
+
+    /// <summary>The pause between two blows. A commander of archers or pikes takes longer, to stay in their line.</summary>
+    public float AttackDelay(Troop troop) =>
+        troop is DefenderCommander { teamClassID: DefenderID.Archer or DefenderID.Pike }
+            ? _commanderExtraStat.ArcherPikeAttackDelay
+            : attackDelay;
 
     public override void RuntimeSetup(Key key, TroopStatConfig baseConfig)
     {
