@@ -23,52 +23,6 @@ internal static class BoatModel
         return mesh.Build();
     }
 
-    /// <summary>A band of foam that fades away from the hull. Its texture runs round the boat.</summary>
-    public static Mesh Foam(BoatPlan plan)
-    {
-        var inner = plan.Outline(BoatPlan.Waterline + 0.04f, -0.4f);
-        var outer = plan.Outline(BoatPlan.Waterline + 0.04f, 0.9f);
-        var vertices = new List<Vertex>();
-        for (var i = 0; i < inner.Length; i++)
-        {
-            var next = (i + 1) % inner.Length;
-            AddWater(
-                vertices,
-                (inner[i], 1, new(i / 4f, 0)),
-                (outer[i], 0, new(i / 4f, 0.5f)),
-                (outer[next], 0, new((i + 1) / 4f, 0.5f)),
-                (inner[next], 1, new((i + 1) / 4f, 0))
-            );
-        }
-        return new Mesh([.. vertices]);
-    }
-
-    /// <summary>Two arms of foam that spread and fade astern.</summary>
-    public static Mesh Wake(BoatPlan plan)
-    {
-        var vertices = new List<Vertex>();
-        foreach (var sign in (int[])[-1, 1])
-        {
-            Vector3 At(float beams, float lengths) =>
-                new(sign * beams * plan.Beam, BoatPlan.Waterline + 0.03f, -lengths * plan.Length);
-            (Vector3, float, Vector2)[] corners =
-            [
-                (At(0, 0.7f), 0.35f, new(0, 2)),
-                (At(0.5f, 0.55f), 0.9f, new(0.5f, 2)),
-                (At(1.05f, 2), 0, new(0.5f, 0)),
-                (At(0.25f, 2), 0, new(0, 0)),
-            ];
-            AddWater(vertices, sign > 0 ? corners : [.. Enumerable.Reverse(corners)]);
-        }
-        return new Mesh([.. vertices]);
-    }
-
-    private static void AddWater(List<Vertex> vertices, params (Vector3 Place, float Alpha, Vector2 Uv)[] corners)
-    {
-        foreach (var i in (int[])[0, 1, 2, 0, 2, 3])
-            vertices.Add(new Vertex(corners[i].Place, Vec.Up, Color.White.WithAlpha(corners[i].Alpha), corners[i].Uv));
-    }
-
     private static void AddDeck(MeshBuilder mesh, BoatPlan plan)
     {
         var edge = plan.Outline(Deck, -0.12f);

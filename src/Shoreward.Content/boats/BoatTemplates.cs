@@ -6,21 +6,24 @@ internal static class BoatTemplates
     private static readonly ParticleStyle _spray = new()
     {
         Life = new(0.5f, 0.7f),
-        Size = new(0.5f, 0.8f),
-        Growth = 1.8f,
+        Size = new(0.4f, 0.75f),
+        Growth = 1.4f,
+        Pop = new(0.15f, 0.6f),
+        Spin = 90,
         Speed = new(1.5f, 3),
         Tilt = new(0, 30),
         Acceleration = Vec.Down * 6,
-        Colors = [Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)],
+        Colors = [Color.White, Color.Hex("#D2F4FF")],
     };
 
     public static void Register(AssetCatalog catalog, Func<BoatID, BoatConfig> configOf)
     {
+        BoatWater.RegisterMaterials(catalog);
         foreach (var id in Enum.GetValues<BoatID>())
         {
             var plan = BoatPlan.For(id);
             var meshes = new Lazy<(Mesh, Mesh, Mesh)>(() =>
-                (BoatModel.Hull(plan), BoatModel.Foam(plan), BoatModel.Wake(plan))
+                (BoatModel.Hull(plan), BoatWater.Foam(plan), BoatWater.Wake(plan))
             );
             catalog.AddTemplate($"boats/{id}", root => Build(root, plan, meshes.Value, configOf(id)));
         }

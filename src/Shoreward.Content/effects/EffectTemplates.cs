@@ -1,6 +1,6 @@
 namespace Shoreward.Content;
 
-/// <summary>Registers content/effects/pooled/NAME.json as the template "effects/NAME".</summary>
+/// <summary>Registers content/effects/pooled/NAME.json as the template "effects/NAME", and the weathers and fogs.</summary>
 internal static class EffectTemplates
 {
     public static void Register(AssetCatalog catalog, ContentFolder content)
@@ -8,6 +8,8 @@ internal static class EffectTemplates
         var reader = new EffectReader(catalog, content);
         foreach (var (name, layers) in reader.ReadAll<EffectLayer[]>("pooled"))
             catalog.AddTemplate($"effects/{name}", root => Build(root, layers));
+        WeatherTemplates.Register(catalog, reader);
+        FogTemplates.Register(catalog, reader);
     }
 
     private static void Build(SceneObject root, EffectLayer[] layers)

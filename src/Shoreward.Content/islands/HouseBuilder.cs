@@ -25,6 +25,7 @@ internal static class HouseBuilder
         );
         var ruin = house.AddChild("Ruin");
         ruin.SetActive(false);
+        catalog.Get<Template>("effects/Smoulder").Create(ruin.Transform);
         return house.Add(
             new House
             {

@@ -114,8 +114,12 @@ public sealed class ParticleEmitter : Renderer
         _hasBegun = true;
         if (StartsUnderway)
             Flow(Style.Life.Y);
-        for (var i = 0; i < Burst * Thinning; i++)
-            _seeds.Add(Sow(Chance.Decoration, _age));
+
+        // A burst is dealt round the compass: left to chance, a handful of puffs all go one way.
+        var count = MathF.Ceiling(Burst * Thinning);
+        var start = AnyBearing();
+        for (var i = 0; i < count; i++)
+            _seeds.Add(Sow(_age, start + 360 * i / count));
     }
 
     /// <summary>Births are spread over the seconds just past, so that a long frame does not throw a clump.</summary>
@@ -123,7 +127,7 @@ public sealed class ParticleEmitter : Renderer
     {
         var rate = Rate * Thinning;
         for (_owed += rate * seconds; _owed >= 1; _owed--)
-            _seeds.Add(Sow(Chance.Decoration, _age - (_owed - 1) / rate));
+            _seeds.Add(Sow(_age - (_owed - 1) / rate, AnyBearing()));
     }
 
     private Vector3 SwayOf(in Seed seed, float age)
@@ -134,10 +138,13 @@ public sealed class ParticleEmitter : Renderer
         return new Vector3(sin, sin * cos / 2, cos) * Style.Sway;
     }
 
-    private Seed Sow(Random random, float birth)
+    private static float AnyBearing() => Chance.Decoration.Between(0, 360);
+
+    private Seed Sow(float birth, float bearing)
     {
+        var random = Chance.Decoration;
         var scale = Transform.Scale.Y;
-        var outward = Rotations.AboutUp(random.Between(0, 360));
+        var outward = Rotations.AboutUp(bearing);
         var place = outward.Apply(Vec.Forward) * (Radius * MathF.Sqrt(random.NextSingle()));
         var heading = (outward * Rotations.Euler(random.Between(Style.Tilt), 0, 0)).Apply(Vec.Up);
         return new Seed(

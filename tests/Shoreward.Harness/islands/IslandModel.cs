@@ -30,8 +30,8 @@ internal sealed class IslandModel
     public int Triangles { get; }
 
     /// <summary>Looks from a number of degrees round from the opening view.</summary>
-    public void Turn(float degrees) =>
-        Studio.Aim(_camera, _plan.Center, _plan.Radius * Framing.OpeningSize, Framing.OpeningTurn + degrees);
+    public void Turn(float degrees, float zoomOut = 1) =>
+        Studio.Aim(_camera, _plan.Center, _plan.Radius * Framing.OpeningSize * zoomOut, Framing.OpeningTurn + degrees);
 
     public void BurnHouses()
     {

@@ -4,6 +4,7 @@ namespace Shoreward.Game;
 public sealed partial class House : SceneComponent
 {
     private const float SameLevel = 0.1f;
+    private const float LastFireScale = 1.6f;
 
     internal MeshRenderer _bodyNormal = null!;
     internal MeshRenderer _bodyDestroyed = null!;
@@ -57,7 +58,7 @@ public sealed partial class House : SceneComponent
             return;
         _remainHealth = MathF.Max(_remainHealth - 1, 0);
         _healthHead?.Show(_remainHealth / _totalHealth);
-        EffectHelper.PlayVFX(EffectHelper.Config.HouseBurn, burnPosition);
+        Ignite(burnPosition);
         if (!isAlive)
             Fall(burnPosition);
     }
@@ -81,6 +82,13 @@ public sealed partial class House : SceneComponent
 
     /// <summary>Houses are built from their island's file, so there is nothing to save.</summary>
     public void EditorModeSaveData() { }
+
+    // The fire belongs to the standing body, so that it is not left in the air when the roof goes.
+    private void Ignite(Vector3 burnPosition)
+    {
+        var fire = EffectHelper.PlayVFX(EffectHelper.Config.HouseBurn, _bodyNormal.Transform, burnPosition);
+        fire.Transform.LocalScale *= float.Lerp(1, LastFireScale, 1 - _remainHealth / _totalHealth);
+    }
 
     private void Fall(Vector3 burnPosition)
     {
