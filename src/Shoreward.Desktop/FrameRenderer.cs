@@ -25,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
         _gl = gl;
         _meshes = new MeshCache(gl);
         _programs = new MeshPrograms(gl);
-        _models = new ModelPainter(gl, _meshes, _programs);
+        _models = new ModelPainter(gl, _programs);
         Painter = new PicturePainter(_models);
         Pictures = new PictureCache(gl, Painter);
         _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
@@ -41,6 +41,7 @@ public sealed class FrameRenderer : IDisposable
         DrawWorld(screen);
         _ui.Draw(screen);
         _meshes.EndFrame();
+        _models.EndFrame();
         Pictures.EndFrame();
     }
 
@@ -51,7 +52,7 @@ public sealed class FrameRenderer : IDisposable
         Pictures.Dispose();
         _models.Dispose();
         _programs.Dispose();
-        _meshes.Dispose();
+        _meshes.Clear();
         _multisampled?.Dispose();
         _plain?.Dispose();
     }

@@ -5,7 +5,7 @@ namespace Shoreward.Desktop;
 
 /// <summary>Holds graphics resources for as long as they keep being drawn.</summary>
 /// <param name="framesKept">How many frames an unused entry outlives.</param>
-internal sealed class RecentCache<TKey, TValue>(int framesKept) : IDisposable
+internal sealed class RecentCache<TKey, TValue>(int framesKept)
     where TKey : notnull
     where TValue : class, IDisposable
 {
@@ -28,6 +28,9 @@ internal sealed class RecentCache<TKey, TValue>(int framesKept) : IDisposable
         return value;
     }
 
+    /// <summary>Hands an entry over to the caller, undisposed.</summary>
+    public TValue? Remove(TKey key) => _entries.Remove(key, out var entry) ? entry.Value : null;
+
     public void EndFrame()
     {
         _frame++;
@@ -41,7 +44,7 @@ internal sealed class RecentCache<TKey, TValue>(int framesKept) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
             entry.Value.Dispose();

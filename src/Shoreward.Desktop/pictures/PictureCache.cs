@@ -7,8 +7,10 @@ namespace Shoreward.Desktop;
 public sealed class PictureCache : IDisposable
 {
     private const int LargestSide = 4096;
-    private const int FramesKept = 1800;
-    private const int SizesKept = 4;
+    private const int SizesKept = 3;
+
+    /// <summary>Longer than a battle, so that the map is whole when the player comes home.</summary>
+    private const int FramesKept = 60 * 60 * 15;
 
     /// <summary>A size that is asked for this many frames running has stopped animating and is worth painting.</summary>
     private const int FramesToSettle = 3;
@@ -59,7 +61,7 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
-        _pictures.Dispose();
+        _pictures.Clear();
         _blank.Dispose();
     }
 
@@ -76,12 +78,12 @@ public sealed class PictureCache : IDisposable
     {
         var key = (picture, width, height);
         var framesAsked = _wishes[key] = _lastWishes.GetValueOrDefault(key) + 1;
-        var hasTime = _spent < _budget;
+        if (nearest is not null && framesAsked < FramesToSettle && nearest.Misfit(width, height) <= StandInRange)
+            return false;
 
         // A missing panel or icon would flicker, but portraits may appear one after another.
-        if (nearest is null)
-            return hasTime || !PicturePainter.IsSlow(picture);
-        return hasTime && (framesAsked >= FramesToSettle || nearest.Misfit(width, height) > StandInRange);
+        var mayWait = nearest is not null || PicturePainter.HasModel(picture);
+        return !mayWait || (_painter.IsReady(picture) && _spent < _budget);
     }
 
     private Texture Paint(Picture picture, int width, int height)

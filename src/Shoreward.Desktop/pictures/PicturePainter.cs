@@ -7,14 +7,22 @@ namespace Shoreward.Desktop;
 /// <summary>Turns each kind of <see cref="Picture"/> into pixels.</summary>
 internal sealed class PicturePainter(ModelPainter models)
 {
-    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     // Parsing costs more than drawing, and most pictures are drawn at several sizes.
     private readonly ConditionalWeakTable<VectorPicture, SvgDrawing> _drawings = [];
 
-    /// <summary>Whether painting it can take a noticeable part of a frame.</summary>
-    public static bool IsSlow(Picture picture) =>
-        picture is ModelPicture || (picture is LayeredPicture layered && layered.Layers.Any(IsSlow));
+    public static bool HasModel(Picture picture) =>
+        picture is ModelPicture || (picture is LayeredPicture layered && layered.Layers.Any(HasModel));
+
+    /// <summary>Whether it can be painted without waiting for another thread.</summary>
+    public bool IsReady(Picture picture) =>
+        picture switch
+        {
+            ModelPicture model => models.IsReady(model),
+            LayeredPicture layered => layered.Layers.All(IsReady),
+            _ => true,
+        };
 
     public static SKBitmap NewBitmap(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -51,7 +59,7 @@ internal sealed class PicturePainter(ModelPainter models)
                 using (new SKAutoCanvasRestore(canvas))
                 {
                     canvas.Scale(1, -1, 0, size.Height / 2f);
-                    Fill(canvas, size, models.Paint(model.Compose(), size.Width, size.Height));
+                    Fill(canvas, size, models.Paint(model, size.Width, size.Height));
                 }
                 break;
             case LayeredPicture layered:

@@ -3,21 +3,20 @@ using Silk.NET.OpenGL;
 namespace Shoreward.Desktop;
 
 /// <summary>The meshes that are in graphics memory.</summary>
-internal sealed class MeshCache(GL gl) : IDisposable
+internal sealed class MeshCache(GL gl)
 {
     private const int FramesKept = 600;
 
     private readonly RecentCache<Mesh, VertexArray<MeshVertex>> _meshes = new(FramesKept);
 
-    public VertexArray<MeshVertex> Get(Mesh mesh) => _meshes.Find(mesh) ?? _meshes.Add(mesh, Upload(mesh));
+    public VertexArray<MeshVertex> Get(Mesh mesh) => _meshes.Find(mesh) ?? Add(mesh, new WeldedMesh(mesh));
 
     public void EndFrame() => _meshes.EndFrame();
 
-    public void Dispose() => _meshes.Dispose();
+    public void Clear() => _meshes.Clear();
 
-    private VertexArray<MeshVertex> Upload(Mesh mesh)
+    public VertexArray<MeshVertex> Add(Mesh mesh, WeldedMesh welded)
     {
-        var welded = new WeldedMesh(mesh);
         var array = new VertexArray<MeshVertex>(
             gl,
             VertexField.Floats(3),
@@ -28,6 +27,6 @@ internal sealed class MeshCache(GL gl) : IDisposable
         );
         array.SetVertices(welded.Vertices, everyFrame: false);
         array.SetIndices(welded.Indices);
-        return array;
+        return _meshes.Add(mesh, array);
     }
 }

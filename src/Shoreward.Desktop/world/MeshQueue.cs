@@ -75,11 +75,8 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
         );
         gl.BindTexture(TextureTarget.TextureBuffer, _texture);
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _buffer);
-        Bind();
+        TextureUnits.Bind(gl, TextureUnits.Placements, TextureTarget.TextureBuffer, _texture);
     }
-
-    /// <summary>Lets the shaders read this queue's placements again after another queue has drawn.</summary>
-    public void Bind() => TextureUnits.Bind(gl, TextureUnits.Placements, TextureTarget.TextureBuffer, _texture);
 
     public void Dispose()
     {

@@ -21,6 +21,9 @@ public sealed class PaintedPicture(int width, int height, Func<Vector2, Color> p
 /// <summary>Meshes seen through an orthographic camera, on a clear background.</summary>
 public sealed class ModelPicture(Func<ModelView> compose) : Picture
 {
+    /// <summary>Composing takes longer than a frame, and touches nothing shared: it is done on another thread.</summary>
+    public bool IsHeavy { get; init; }
+
     public ModelView Compose() => compose();
 }
 

@@ -141,6 +141,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(80, pictures.Get(second, 80, 80).Width);
     }
 
+    [Fact]
+    public void A_heavy_model_is_blank_until_another_thread_has_composed_it()
+    {
+        using var finish = new ManualResetEventSlim();
+        var heavy = new ModelPicture(() =>
+        {
+            finish.Wait(TimeSpan.FromSeconds(30));
+            return new ModelView([(_block, Matrix4x4.Identity)], Vec.Up, Quaternion.Identity, 2);
+        })
+        {
+            IsHeavy = true,
+        };
+        bool IsPainted() => _screen.Renderer.Pictures.Get(heavy, 40, 40).Width == 40;
+
+        Assert.False(IsPainted());
+        finish.Set();
+        Assert.True(SpinWait.SpinUntil(IsPainted, TimeSpan.FromSeconds(30)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -8,7 +8,11 @@ internal static class MapPicture
     private static readonly Color LightMist = Color.Hex("#B9C6D2");
 
     public static Sprite Of(IslandPlan plan, bool isReached) =>
-        new($"Map-{plan.Id}-{(isReached ? "on" : "off")}", new ModelPicture(() => Compose(plan, isReached)), Size);
+        new(
+            $"Map-{plan.Id}-{(isReached ? "on" : "off")}",
+            new ModelPicture(() => Compose(plan, isReached)) { IsHeavy = true },
+            Size
+        );
 
     private static ModelView Compose(IslandPlan plan, bool isReached)
     {
