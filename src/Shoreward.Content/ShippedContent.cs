@@ -8,11 +8,15 @@ public sealed class ShippedContent
         Folder = folder;
         SvgSprites.Register(Catalog, folder);
         Islands = IslandContent.Register(Catalog, folder);
+        StandIns = MapContent.RegisterStandIns(Catalog, folder);
+        Map = MapContent.Read(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
     }
 
     public ContentFolder Folder { get; }
     public IReadOnlyList<IslandPlan> Islands { get; }
+    public IReadOnlyList<IslandPlan> StandIns { get; }
+    public MapConfig Map { get; }
     public AssetCatalog Catalog { get; } = new();
 }

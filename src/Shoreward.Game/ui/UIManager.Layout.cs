@@ -19,6 +19,8 @@ public sealed partial class UIManager
 
     private static UISetting Windows() =>
         new UISetting()
+            .With<HomeWindow>(GroupID.Home, WindowID.Home)
+            .With<MapWindow>(GroupID.Home, WindowID.Map)
             .With<InputWindow>(GroupID.Battle, WindowID.Input)
             .With<DeployWindow>(GroupID.Battle, WindowID.Deploy)
             .With<BattleWindow>(GroupID.Battle, WindowID.Battle)

@@ -23,14 +23,16 @@ public sealed partial class UIManager : SceneComponent
         _tutorialWindow = GetWindow<TutorialWindow>(WindowID.Tutorial)!;
     }
 
-    public Task PrepareHome()
+    public async Task PrepareHome()
     {
         uiFrame.ActivateGroup(GroupID.Home);
-        return Task.CompletedTask;
+        await GetWindow<HomeWindow>(WindowID.Home)!.PrepareHome();
+        GetWindow<MapWindow>(WindowID.Map)!.PrepareHome();
     }
 
     public void OnEnterHome()
     {
+        uiFrame.ShowWindow(WindowID.Home);
         _notiWindow.wallet.SetVisible(true);
     }
 

@@ -15,6 +15,7 @@ public sealed class GameConfig : ConfigAsset
     public FogsConfig fogsConfig = null!;
     public SpritesConfig spritesConfig = null!;
     public IslandsOutsideConfig islandsOutsideConfig = null!;
+    public MapConfig mapConfig = null!;
     public AudioConfig audioConfig = null!;
     public TutorialsConfig tutorialsConfig = null!;
     public ShopConfig shopConfig = null!;
@@ -31,6 +32,7 @@ public sealed class GameConfig : ConfigAsset
     public FogsConfig Fogs => fogsConfig;
     public SpritesConfig Sprites => spritesConfig;
     public IslandsOutsideConfig IslandsOutside => islandsOutsideConfig;
+    public MapConfig Map => mapConfig;
     public AudioConfig Audio => audioConfig;
     public TutorialsConfig Tutorials => tutorialsConfig;
     public ShopConfig Shop => shopConfig;

@@ -8,4 +8,6 @@ public sealed partial class IslandMetadata : SceneComponent
 
     public AssetReference IslandSceneAR => islandSceneAR;
     public string IslandId => islandId;
+
+    public static IslandMetadata Of(IslandLink island) => new() { islandId = island.Id, islandSceneAR = island.Scene };
 }

@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Shoreward.Content;
+
+/// <summary>Reads the sea charts, and checks that every island on them exists and can be reached.</summary>
+internal static class MapContent
+{
+    private const string File = "config/map.json";
+
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public static MapConfig Read(AssetCatalog catalog, ContentFolder content) => Parse(catalog, content.ReadText(File));
+
+    /// <summary>Until every island has its file, each missing one is a copy of its campaign's first.</summary>
+    public static List<IslandPlan> RegisterStandIns(AssetCatalog catalog, ContentFolder content)
+    {
+        var standIns = (
+            from campaign in JsonSerializer.Deserialize<Campaign[]>(content.ReadText(File), Strict)
+            from id in campaign.Islands.Select(island => island.Id).Append(campaign.Endless)
+            where !content.Exists($"islands/{id}.json")
+            let source = id == campaign.Endless ? "meadow-endless" : campaign.Islands[0].Id
+            select IslandPlan.Parse(id, content.ReadText($"islands/{source}.json"))
+        ).ToList();
+        standIns.ForEach(plan => IslandContent.Register(catalog, plan));
+        return standIns;
+    }
+
+    public static MapConfig Parse(AssetCatalog catalog, string json)
+    {
+        Campaign[]? campaigns;
+        try
+        {
+            campaigns = JsonSerializer.Deserialize<Campaign[]>(json, Strict);
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(File, error.Message);
+        }
+        if (campaigns?.Length != Constant.maxCampaign)
+            throw new ContentException(File, $"there must be {Constant.maxCampaign} campaigns");
+        return new MapConfig([.. campaigns.Select(campaign => Chart(campaign, catalog))]);
+    }
+
+    private static CampaignChart Chart(Campaign campaign, AssetCatalog catalog)
+    {
+        var ids = campaign.Islands.Select(island => island.Id).ToList();
+        if (ids.Count < 2 || ids.Distinct().Count() != ids.Count)
+            throw new ContentException(File, $"the campaign of {campaign.Endless} needs two or more islands, each once");
+
+        var routes = new List<(int, int)>();
+        foreach (var (index, island) in campaign.Islands.Index())
+        {
+            if (index > 0 && island.After.Length == 0)
+                throw new ContentException(File, $"no route leads to {island.Id}");
+            foreach (var earlier in island.After)
+            {
+                var from = ids.IndexOf(earlier, 0, index);
+                routes.Add(from >= 0 ? (from, index) : throw new ContentException(File, $"{island.Id} comes after {earlier}, which is not listed before it"));
+            }
+        }
+
+        return new CampaignChart(
+            Picture(campaign.Background, catalog),
+            Picture(campaign.Banner, catalog),
+            [.. campaign.Islands.Select(island => new ChartedIsland(Link(island.Id, catalog), island.X, island.Height))],
+            routes,
+            Link(campaign.Endless, catalog)
+        );
+    }
+
+    private static Sprite Picture(string name, AssetCatalog catalog) =>
+        catalog.Find<Sprite>(name) ?? throw new ContentException(File, $"there is no sprite {name}");
+
+    private static IslandLink Link(string id, AssetCatalog catalog) =>
+        new(id, catalog.Reference(IslandScene.AssetName(id)) ?? throw new ContentException(File, $"there is no island {id}"));
+
+    private sealed record Campaign(string Background, string Banner, string Endless, Island[] Islands);
+
+    private sealed record Island(string Id, float X, float Height, string[] After);
+}

@@ -1,0 +1,53 @@
+namespace Shoreward.Game;
+
+/// <summary>The strip of campaign banners. Its last one only promises more.</summary>
+public sealed class MapCampaignTabs : Row
+{
+    private readonly CardSlider _cardSlider;
+    private readonly Sprite[] _tabSprites;
+    internal readonly List<MapCampaignButton> _tabButtons = [];
+    private MapWindow _mapWindow = null!;
+    private MapCampaignButton? _selecting;
+
+    public MapCampaignTabs(Sprite[] tabSprites)
+    {
+        _tabSprites = tabSprites;
+        Add(_cardSlider = new CardSlider(() => new MapCampaignButton()) { _numberCardInView = tabSprites.Length, _bigFocus = false, _normalDistance = Gap.Tiny });
+    }
+
+    public void OnSetup(MapWindow mapWindow)
+    {
+        (_mapWindow, _selecting) = (mapWindow, null);
+        _tabButtons.AddRange(_cardSlider.RuntimeSetup(Constant.maxCampaign + 1).Cast<MapCampaignButton>());
+        foreach (var (index, tab) in _tabButtons.Index())
+        {
+            tab.Setup(index, _tabSprites[index], isLastCampaign: index == Constant.maxCampaign);
+            tab.button.Clicked += () => OnTabButtonPressed(index);
+        }
+        _cardSlider.AfterRuntimeSetup();
+    }
+
+    public void OnShow() => _tabButtons[_mapWindow.LastUnlockCampaign].button.Click();
+
+    public void OnTabButtonPressed(int index)
+    {
+        if (index >= Constant.maxCampaign || _tabButtons[index] == _selecting)
+            return;
+        _selecting = _tabButtons[index];
+        _mapWindow.OnCampaignTabSelected(index);
+        HangBanners();
+        UISounds.Click();
+    }
+
+    public void DeactiveAll()
+    {
+        _selecting = null;
+        HangBanners();
+    }
+
+    private void HangBanners()
+    {
+        foreach (var tab in _tabButtons)
+            tab.SetActive(tab == _selecting);
+    }
+}
