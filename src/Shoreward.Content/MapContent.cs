@@ -49,7 +49,10 @@ internal static class MapContent
     {
         var ids = campaign.Islands.Select(island => island.Id).ToList();
         if (ids.Count < 2 || ids.Distinct().Count() != ids.Count)
-            throw new ContentException(File, $"the campaign of {campaign.Endless} needs two or more islands, each once");
+            throw new ContentException(
+                File,
+                $"the campaign of {campaign.Endless} needs two or more islands, each once"
+            );
 
         var routes = new List<(int, int)>();
         foreach (var (index, island) in campaign.Islands.Index())
@@ -59,14 +62,27 @@ internal static class MapContent
             foreach (var earlier in island.After)
             {
                 var from = ids.IndexOf(earlier, 0, index);
-                routes.Add(from >= 0 ? (from, index) : throw new ContentException(File, $"{island.Id} comes after {earlier}, which is not listed before it"));
+                routes.Add(
+                    from >= 0
+                        ? (from, index)
+                        : throw new ContentException(
+                            File,
+                            $"{island.Id} comes after {earlier}, which is not listed before it"
+                        )
+                );
             }
         }
 
         return new CampaignChart(
             Picture(campaign.Background, catalog),
             Picture(campaign.Banner, catalog),
-            [.. campaign.Islands.Select(island => new ChartedIsland(Link(island.Id, catalog), island.X, island.Height))],
+            [
+                .. campaign.Islands.Select(island => new ChartedIsland(
+                    Link(island.Id, catalog),
+                    island.X,
+                    island.Height
+                )),
+            ],
             routes,
             Link(campaign.Endless, catalog)
         );
@@ -76,7 +92,10 @@ internal static class MapContent
         catalog.Find<Sprite>(name) ?? throw new ContentException(File, $"there is no sprite {name}");
 
     private static IslandLink Link(string id, AssetCatalog catalog) =>
-        new(id, catalog.Reference(IslandScene.AssetName(id)) ?? throw new ContentException(File, $"there is no island {id}"));
+        new(
+            id,
+            catalog.Reference(IslandScene.AssetName(id)) ?? throw new ContentException(File, $"there is no island {id}")
+        );
 
     private sealed record Campaign(string Background, string Banner, string Endless, Island[] Islands);
 

@@ -41,10 +41,14 @@ public sealed class EndlessIslandButton : Column
         var config = Shortcut.Config.IslandsOutside.GetIsland(ModeID.Endless, id)!;
         _islandNameTxt.Text = config.Name;
         _islandIcon.Sprite = SpriteHelper.GetIsland(id, isUnlocked);
-        _rewardTxt.Text = string.Join("    ", config.EndlessBlocks.SelectMany(block => block.RandomRewards).Select(TokenOf).OfType<string>().Distinct());
+        _rewardTxt.Text = string.Join(
+            "    ",
+            config.EndlessBlocks.SelectMany(block => block.RandomRewards).Select(TokenOf).OfType<string>().Distinct()
+        );
 
         _bestScoreTxt.SetActive(isUnlocked);
-        _bestScoreTxt.Text = $"{LocalizationKey.UI.EndlessBestScore.QvTranslate()}: {Progress.data.map.EndlessGetFurthestDay(id)}";
+        _bestScoreTxt.Text =
+            $"{LocalizationKey.UI.EndlessBestScore.QvTranslate()}: {Progress.data.map.EndlessGetFurthestDay(id)}";
         _lock.SetActive(!isUnlocked);
         _unlockTxt.SetActive(!isUnlocked);
         _unlockTxt.Text = $"{LocalizationKey.UI.EndlessUnlock.QvTranslate()} {index + 1}";

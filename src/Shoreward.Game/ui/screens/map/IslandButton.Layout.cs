@@ -28,7 +28,11 @@ public sealed partial class IslandButton
     {
         var size = new Vector2(320, 240) * (isLast ? 1.35f : 1);
         islandMetadata = IslandMetadata.Of(island.Island);
-        this.At(new Vector2(0, island.Height), island.X).Pivoted(Anchor.Center).Sized(size.X, size.Y).Named($"Island-{island.Island.Id}").With(islandMetadata);
+        this.At(new Vector2(0, island.Height), island.X)
+            .Pivoted(Anchor.Center)
+            .Sized(size.X, size.Y)
+            .Named($"Island-{island.Island.Id}")
+            .With(islandMetadata);
         Children =
         [
             new Image(Art.Get("map/shallows")).Stretch(new Insets(-50, -10, -50, -34)),
@@ -43,16 +47,24 @@ public sealed partial class IslandButton
                     (_lock = Art.Icon("lock", 30)),
                     (isLast ? Art.Icon("skull", 34) : new UiRect().Hidden()),
                     (_nameTxt = new Label(Style.Name with { Color = Palette.Cream, Serif = true })),
-                }.Backed(Art.Get("pill")).AtMost(380).At(Anchor.Bottom, 0, -12),
+                }
+                    .Backed(Art.Get("pill"))
+                    .AtMost(380)
+                    .At(Anchor.Bottom, 0, -12),
             }.Stretch(),
-            _enemyHolder = new Row(spacing: 2) { _attackerIconSample }.At(Anchor.Bottom, 0, -42).Pivoted(Anchor.Center),
+            _enemyHolder = new Row(spacing: 2) { _attackerIconSample }
+                .At(Anchor.Bottom, 0, -42)
+                .Pivoted(Anchor.Center),
             _reward = new OrvekButton(Art.Get("medallion"), RewardBtnPressed)
             {
                 (_gem = new UiRect { Art.Square(52, Art.Get("gem")), _gemTxt }.Stretch()),
                 (_commander = _commanderImg),
                 (_item = _itemImg),
                 (_chestKey = new UiRect { _chestKeyImg, _chestKeyQuantityTxt }.Stretch()),
-            }.Sized(88).At(Anchor.TopRight, -34, -44).Pivoted(Anchor.Center),
+            }
+                .Sized(88)
+                .At(Anchor.TopRight, -34, -44)
+                .Pivoted(Anchor.Center),
         ];
     }
 

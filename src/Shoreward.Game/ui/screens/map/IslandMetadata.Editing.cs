@@ -20,7 +20,9 @@ public sealed partial class IslandMetadata
         }
 
         var id = string.Concat(Enumerable.Range(0, IdLength).Select(_ => Alphabet[Chance.Range(0, Alphabet.Length)]));
-        if (Transform.Parent?.Children.Any(sibling => sibling.SceneObject.Get<IslandMetadata>()?.islandId == id) == true)
+        if (
+            Transform.Parent?.Children.Any(sibling => sibling.SceneObject.Get<IslandMetadata>()?.islandId == id) == true
+        )
         {
             Log.Error("Generate Random ID fail! Because it duplicate!");
             id = "";

@@ -20,7 +20,10 @@ public sealed class MapCampaign : UiRect
         _islands = [.. chart.Islands.Select(island => new IslandButton(island, isLast: island == chart.Islands[^1]))];
         (_start, _end) = (_islands[0], _islands[^1]);
         _furthestReachedIsland = _start;
-        _connectIslands = [.. chart.Routes.Select(route => new ConnectIsland(_islands[route.From], _islands[route.To]))];
+        _connectIslands =
+        [
+            .. chart.Routes.Select(route => new ConnectIsland(_islands[route.From], _islands[route.To])),
+        ];
         Children = [_lineDrawer = new MapCampaignLineDrawer().Stretch(), .. _islands];
     }
 
@@ -42,7 +45,10 @@ public sealed class MapCampaign : UiRect
         foreach (var island in _islands)
         {
             island.PrepareHome(states[island]);
-            if (states[island] == IslandUIState.Reached && island.Transform.Position.X > _furthestReachedIsland.Transform.Position.X)
+            if (
+                states[island] == IslandUIState.Reached
+                && island.Transform.Position.X > _furthestReachedIsland.Transform.Position.X
+            )
                 _furthestReachedIsland = island;
         }
         _lineDrawer.Draw(_islands, states, _connectIslands);
@@ -56,13 +62,17 @@ public sealed class MapCampaign : UiRect
         return _furthestReachedIsland;
     }
 
-    public void OnIslandButtonPressed(IslandMetadata metadata) => _mapWindow.OnIslandButtonPressed(_iCampaign, metadata);
+    public void OnIslandButtonPressed(IslandMetadata metadata) =>
+        _mapWindow.OnIslandButtonPressed(_iCampaign, metadata);
 
     private Dictionary<IslandButton, IslandUIState> WorkOutStates(bool isUnlocked)
     {
         var states = _islands.ToDictionary(
             island => island,
-            island => Progress.data.map.IsIslandPassed(_iCampaign, island.Metadata.IslandId) ? IslandUIState.Passed : IslandUIState.NotReached
+            island =>
+                Progress.data.map.IsIslandPassed(_iCampaign, island.Metadata.IslandId)
+                    ? IslandUIState.Passed
+                    : IslandUIState.NotReached
         );
         foreach (var (first, second) in _connectIslands)
         {

@@ -6,11 +6,15 @@ public sealed class MapCampaignButton : MapBanner
     private const float FadeDuration = 0.6f;
 
     private readonly Label _titleTxt = Title();
-    private readonly Label _comingSoonTxt = new(Style.LightSmall with { Size = 26, MinSize = 18 }) { Term = "ui/map-coming-soon" };
+    private readonly Label _comingSoonTxt = new(Style.LightSmall with { Size = 26, MinSize = 18 })
+    {
+        Term = "ui/map-coming-soon",
+    };
     private readonly Image _miniMapImg = Emblem("map/mini-map").Tinted(Color.White.WithAlpha(0));
     private Tween? _fadeTween;
 
-    public MapCampaignButton() => _bannderImg.Holding(_miniMapImg, _titleTxt, _comingSoonTxt.Sized(168, 32).At(Anchor.Top, 0, -110));
+    public MapCampaignButton() =>
+        _bannderImg.Holding(_miniMapImg, _titleTxt, _comingSoonTxt.Sized(168, 32).At(Anchor.Top, 0, -110));
 
     public void Setup(int iCampaign, Sprite bannerSprite, bool isLastCampaign)
     {

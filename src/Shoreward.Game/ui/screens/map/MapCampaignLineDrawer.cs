@@ -13,13 +13,24 @@ public sealed class MapCampaignLineDrawer : UiRect
     private Vector2 _sizeWhenLaid;
 
     public MapCampaignLineDrawer() =>
-        Children = [_lineHolder = new UiRect { _lineSample }.Stretch(), _arrowHoler = new UiRect { _arrowSample }.Stretch()];
+        Children = [
+            _lineHolder = new UiRect { _lineSample }.Stretch(),
+            _arrowHoler = new UiRect { _arrowSample }.Stretch(),
+        ];
 
-    public void Draw(List<IslandButton> islands, Dictionary<IslandButton, IslandUIState> states, List<ConnectIsland> connectIslands)
+    public void Draw(
+        List<IslandButton> islands,
+        Dictionary<IslandButton, IslandUIState> states,
+        List<ConnectIsland> connectIslands
+    )
     {
         _strokes.Clear();
         var arrows = new List<ArrowLine>();
-        foreach (var (line, (first, second)) in UIUtil.SpawnSample<Image>(_lineHolder, _lineSample, connectIslands.Count).Zip(connectIslands))
+        foreach (
+            var (line, (first, second)) in UIUtil
+                .SpawnSample<Image>(_lineHolder, _lineSample, connectIslands.Count)
+                .Zip(connectIslands)
+        )
         {
             var ends = (states[first], states[second]);
             line.Alpha = ends is (IslandUIState.Passed, IslandUIState.Passed) ? 1 : UnsailedAlpha;

@@ -12,7 +12,14 @@ public sealed class MapCampaignTabs : Row
     public MapCampaignTabs(Sprite[] tabSprites)
     {
         _tabSprites = tabSprites;
-        Add(_cardSlider = new CardSlider(() => new MapCampaignButton()) { _numberCardInView = tabSprites.Length, _bigFocus = false, _normalDistance = Gap.Tiny });
+        Add(
+            _cardSlider = new CardSlider(() => new MapCampaignButton())
+            {
+                _numberCardInView = tabSprites.Length,
+                _bigFocus = false,
+                _normalDistance = Gap.Tiny,
+            }
+        );
     }
 
     public void OnSetup(MapWindow mapWindow)

@@ -30,5 +30,6 @@ public sealed class MapEndless : Column
 
     public void ExitBtnPressed() => SetVisible(false);
 
-    public void OnIslandBtnPressed(IslandMetadata metadata) => GameManager.Ins.LoadBattleFromHome(new BattleInfo(metadata)).Forget();
+    public void OnIslandBtnPressed(IslandMetadata metadata) =>
+        GameManager.Ins.LoadBattleFromHome(new BattleInfo(metadata)).Forget();
 }

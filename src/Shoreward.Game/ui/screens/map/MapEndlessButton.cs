@@ -7,7 +7,9 @@ public sealed class MapEndlessButton : MapBanner
     {
         var title = Title().At(Anchor.Top, 0, -94);
         title.Term = "ui/map-endless";
-        _bannderImg.Backed(Art.Get("map/banner-endless")).Holding(Emblem("map/endless-knot").At(Anchor.Top, 0, -64), title);
+        _bannderImg
+            .Backed(Art.Get("map/banner-endless"))
+            .Holding(Emblem("map/endless-knot").At(Anchor.Top, 0, -64), title);
     }
 
     public void Setup(MapWindow mapWindow)

@@ -42,7 +42,12 @@ public sealed partial class MapWindow
             _endless = new MapEndless(charts.Select(chart => chart.Endless)).Stretch(Water),
             new Row(spacing: Gap.Large, align: Anchor.Top)
             {
-                (_campaignTabs = new MapCampaignTabs([.. charts.Select(chart => chart.Banner), Art.Get("map/banner-uncharted")])),
+                (
+                    _campaignTabs = new MapCampaignTabs([
+                        .. charts.Select(chart => chart.Banner),
+                        Art.Get("map/banner-uncharted"),
+                    ])
+                ),
                 (_endlessTab = new MapEndlessButton()),
             }.At(Anchor.TopLeft, Gap.Large),
             Timber("map/beam", Anchor.Top),
@@ -64,7 +69,10 @@ public sealed partial class MapWindow
         ];
     }
 
-    private static Image Timber(string sprite, Vector2 edge) => new Image(Art.Get(sprite)) { IsTiled = true }.At(edge).StretchX();
+    private static Image Timber(string sprite, Vector2 edge) =>
+        new Image(Art.Get(sprite)) { IsTiled = true }
+            .At(edge)
+            .StretchX();
 
     private static Image Badge() => Art.Square(52, Art.Get("notify")).At(Anchor.TopRight, 14, 14);
 
