@@ -15,7 +15,7 @@ public sealed class TeamStatConfig : UpgradableAsset<TeamStatConfig>
     public float SkillUpgradeCostScale => _skillUpgradeCostScale;
     public float ItemUpgradeCostScale => _itemUpgradeCostScale;
 
-    /// <summary>The soldiers deployed with the commander.</summary>
+    /// <summary>The soldiers deployed, the commander among them.</summary>
     public int TroopCount => _troopCount;
     public int BonusCoinPerWin => _bonusCoinPerWin;
 
