@@ -3,6 +3,12 @@ namespace Shoreward.Content;
 /// <summary>Everything in a content folder, loaded and checked.</summary>
 public sealed class ShippedContent
 {
+    /// <summary>While false, a missing asset, sprite or text is listed in <see cref="Gaps"/> and the game still starts.</summary>
+    public static readonly bool ArtIsComplete = false;
+
+    private readonly GameTexts _texts;
+
+    /// <exception cref="ContentException">A file is one that the game cannot run.</exception>
     public ShippedContent(ContentFolder folder)
     {
         Folder = folder;
@@ -12,6 +18,21 @@ public sealed class ShippedContent
         Map = MapContent.Read(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
+        Catalog.Add("scenes/home", () => new SceneDefinition("HomeScene", _ => { }));
+        Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
+
+        var loader = new ConfigLoader(folder, Catalog, Gaps);
+        loader.RegisterMaterials();
+        Boats = loader.LoadBoats();
+        BoatTemplates.Register(Catalog, id => Boats[id]);
+
+        // The configuration refers to assets by name, so everything is registered above this line.
+        Config = loader.LoadGame(IslandContent.Outside([.. Islands, .. StandIns]));
+        Config.mapConfig = Map;
+        _texts = new GameTexts(folder, Config, Gaps);
+        Gaps.AddRange(SpriteCheck.Missing(Config, Catalog));
+        if (ArtIsComplete && Gaps.Count > 0)
+            throw Gaps[0];
     }
 
     public ContentFolder Folder { get; }
@@ -19,4 +40,12 @@ public sealed class ShippedContent
     public IReadOnlyList<IslandPlan> StandIns { get; }
     public MapConfig Map { get; }
     public AssetCatalog Catalog { get; } = new();
+    public IReadOnlyDictionary<BoatID, BoatConfig> Boats { get; }
+    public GameConfig Config { get; }
+
+    /// <summary>Everything that is referred to but not there.</summary>
+    public List<ContentException> Gaps { get; } = [];
+
+    /// <summary>Fills the running engine's localisation table; each run needs it once.</summary>
+    public void InstallTexts() => _texts.Install();
 }

@@ -24,7 +24,10 @@ internal static partial class ConfigCheck
         }
 
         var team = new Place("team", "");
-        team.Require(config.TeamConfig.TroopCount is >= 1 and <= Constant.maxTeamTroop, $"troopCount must be from 1 to {Constant.maxTeamTroop}");
+        team.Require(
+            config.TeamConfig.TroopCount is >= 1 and <= Constant.maxTeamTroop,
+            $"troopCount must be from 1 to {Constant.maxTeamTroop}"
+        );
         team.Require(config.TeamConfig.EnergyMax > 0, "energyMax must be above 0");
         LargestTeam(config);
     }
@@ -41,7 +44,10 @@ internal static partial class ConfigCheck
     }
 
     private static void Affects(Place place, List<UgradeUnitAffect> affects) =>
-        place.Require(affects.TrueForAll(affect => affect.AffectID != UpgradeID.Health), "a team's Health cannot be upgraded");
+        place.Require(
+            affects.TrueForAll(affect => affect.AffectID != UpgradeID.Health),
+            "a team's Health cannot be upgraded"
+        );
 
     /// <summary>Formations end at 18 slots, so the best class, trait and item together must stay within that.</summary>
     private static void LargestTeam(GameConfig config)
@@ -55,11 +61,17 @@ internal static partial class ConfigCheck
         ];
         var largest = size + best.Sum(source => source.Gain);
         var sources = string.Join(" with ", best.Where(source => source.Gain > 0).Select(source => source.Name));
-        new Place("upgrades", sources).Require(largest <= Constant.maxTeamTroop, $"a team can grow to {largest}, beyond {Constant.maxTeamTroop}");
+        new Place("upgrades", sources).Require(
+            largest <= Constant.maxTeamTroop,
+            $"a team can grow to {largest}, beyond {Constant.maxTeamTroop}"
+        );
 
-        (string, int) Best<TId>(IEnumerable<TId> ids, Func<TId, IEnumerable<UpgradeUnit>> units) => ids.Select(id => (Name: $"{id}", Gain: units(id).Sum(Gain))).MaxBy(source => source.Gain);
+        (string, int) Best<TId>(IEnumerable<TId> ids, Func<TId, IEnumerable<UpgradeUnit>> units) =>
+            ids.Select(id => (Name: $"{id}", Gain: units(id).Sum(Gain))).MaxBy(source => source.Gain);
 
         int Gain(UpgradeUnit unit) =>
-            unit.Affects.Where(affect => affect.AffectID == UpgradeID.TeamTroopCount).Sum(affect => Math.Max(0, TeamsStat.CalculateAddAmount(size, affect)));
+            unit
+                .Affects.Where(affect => affect.AffectID == UpgradeID.TeamTroopCount)
+                .Sum(affect => Math.Max(0, TeamsStat.CalculateAddAmount(size, affect)));
     }
 }

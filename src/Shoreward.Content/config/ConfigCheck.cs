@@ -15,15 +15,24 @@ internal static partial class ConfigCheck
         common.Require(config.Common.WinGemAdRange.X > 0, "winGemAdRange must start above 0");
         common.Require(config.Common.CommanderRecoverEnergyTime >= 0, "commanderRecoverEnergyTime cannot be negative");
 
-        // These steps have nothing on screen to cut the full overlay's hole around.
-        foreach (var step in (TutorialID[])[TutorialID.BattleHandSlide, TutorialID.BattleHandPinch, TutorialID.BattleDefenseMessage])
-            new Place("tutorial", $"{step}").Require(config.Tutorials.GetTutorial(step).Mode == TutorialMode.Compact, "mode must be Compact");
+        // The battle's steps have no widget to cut the full overlay's hole around.
+        foreach (
+            var step in Enum.GetValues<TutorialID>()
+                .Where(id => id is >= TutorialID.BattleHandSlide and <= TutorialID.BattleDefenseMessage)
+        )
+            new Place("tutorial", $"{step}").Require(
+                config.Tutorials.GetTutorial(step).Mode == TutorialWindow.Mode.Compact,
+                "mode must be Compact"
+            );
     }
 
     public static void Boats(Dictionary<BoatID, BoatConfig> boats)
     {
         foreach (var (id, boat) in boats)
-            new Place("boats", $"{id}").Require(boat is { goreSpeed: > 0, backSpeed: > 0 }, "goreSpeed and backSpeed must be above 0");
+            new Place("boats", $"{id}").Require(
+                boat is { goreSpeed: > 0, backSpeed: > 0 },
+                "goreSpeed and backSpeed must be above 0"
+            );
     }
 
     private static void Items(ItemsConfig items)
@@ -36,8 +45,14 @@ internal static partial class ConfigCheck
             place.Require(!item.CanCast || item.CastOnAreaOrHouse == isWeapon, "only the horn is cast on a house");
             place.Require(!isWeapon || item.AttackConfig?.effect is not null, "attackConfig needs an effect");
             place.Require(id != ItemID.Warhammer || item.WarHammerJump is not null, "warHammerJump is missing");
-            place.Require(id != ItemID.Bomb || item.BombThrow is { ThrowHeight: > 0 }, "bombThrow needs a throwHeight above 0");
-            place.Require(id != ItemID.Bomb || item.AttackConfig is { projectileSpeed: > 0 }, "projectileSpeed must be above 0");
+            place.Require(
+                id != ItemID.Bomb || item.BombThrow is { ThrowHeight: > 0 },
+                "bombThrow needs a throwHeight above 0"
+            );
+            place.Require(
+                id != ItemID.Bomb || item.AttackConfig is { projectileSpeed: > 0 },
+                "projectileSpeed must be above 0"
+            );
         }
     }
 
@@ -52,12 +67,18 @@ internal static partial class ConfigCheck
                 ChestID.Item => chest.Items.Values,
                 _ => chest.Commanders.Values,
             };
-            place.Require(weights.Count > 0 && weights.All(weight => weight > 0), "needs outcomes, each with a weight above 0");
+            place.Require(
+                weights.Count > 0 && weights.All(weight => weight > 0),
+                "needs outcomes, each with a weight above 0"
+            );
             place.Require(chest.Gems.Keys.All(amount => amount > 0), "coin amounts must be above 0");
         }
 
         foreach (var (name, gifts) in new[] { ("units", shop.Daily.Units), ("unitsAds", shop.Daily.UnitsAds) })
-            new Place("shop", $"daily.{name}").Require(gifts.Count > 0 && gifts.TrueForAll(gift => gift.GemQuantity > 0), "needs gifts, each of 1 gem or more");
+            new Place("shop", $"daily.{name}").Require(
+                gifts.Count > 0 && gifts.TrueForAll(gift => gift.GemQuantity > 0),
+                "needs gifts, each of 1 gem or more"
+            );
         foreach (var (id, price) in shop.CommandersPrice)
             new Place("shop", $"commandersPrice.{id}").Require(price > 0, "must be above 0");
         foreach (var (id, price) in shop.ItemsPrice)
@@ -74,9 +95,15 @@ internal static partial class ConfigCheck
             battle._areaSelects,
             battle._lastHits,
             battle._endGameHouseCoinShow,
-            .. troops._defenders.Values.Concat(troops._commanders.Values).Concat(troops._attackers.Values).Select(troop => troop._attack),
+            .. troops
+                ._defenders.Values.Concat(troops._commanders.Values)
+                .Concat(troops._attackers.Values)
+                .Select(troop => troop._attack),
         ];
-        new Place("audio", "sound").Require(lists.All(list => list.Count > 0), "every list of clips needs at least one");
+        new Place("audio", "sound").Require(
+            lists.All(list => list.Count > 0),
+            "every list of clips needs at least one"
+        );
     }
 
     private readonly record struct Place(string File, string Path)

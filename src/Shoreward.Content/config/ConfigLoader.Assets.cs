@@ -6,7 +6,10 @@ internal sealed partial class ConfigLoader
     public void RegisterMaterials()
     {
         foreach (var (name, look) in _reader.Read<Dictionary<string, MaterialLook>>(File("materials")))
-            catalog.Add($"materials/{name}", () => new Material(name, look.shading) { Color = look.color, MainTexture = look.texture });
+            catalog.Add(
+                $"materials/{name}",
+                () => new Material(name, look.shading) { Color = look.color, MainTexture = look.texture }
+            );
     }
 
     private MaterialsConfig LoadMaterials()
@@ -23,7 +26,9 @@ internal sealed partial class ConfigLoader
             _uiGrayscale = Named(nameof(MaterialsConfig.UiGrayscale)),
         };
 
-        Material Named(string name) => catalog.Find<Material>($"materials/{name}") ?? throw File("materials").Problem($"there is no entry for {name}");
+        Material Named(string name) =>
+            catalog.Find<Material>($"materials/{name}")
+            ?? throw File("materials").Problem($"there is no entry for {name}");
     }
 
     private void LoadAssets(GameConfig config)
@@ -53,7 +58,9 @@ internal sealed partial class ConfigLoader
     }
 
     private List<AssetReference> ReadModels(JsonEntry entry) =>
-        entry.Elements.Length == Constant.Progress.maxClassLevel ? _reader.Read<List<AssetReference>>(entry) : throw entry.Problem("needs one template for each class level");
+        entry.Elements.Length == Constant.Progress.maxClassLevel
+            ? _reader.Read<List<AssetReference>>(entry)
+            : throw entry.Problem("needs one template for each class level");
 
     internal sealed class MaterialLook
     {

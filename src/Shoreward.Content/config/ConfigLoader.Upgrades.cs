@@ -27,7 +27,11 @@ internal sealed partial class ConfigLoader
             },
             _commander = new CommanderUpgradeConfig
             {
-                _commanders = sections[3].Members.ToDictionary(trait => Identifier<CommanderID>(trait.Key, trait.Entry), trait => ReadUnit(trait.Entry)),
+                _commanders = sections[3]
+                    .Members.ToDictionary(
+                        trait => Identifier<CommanderID>(trait.Key, trait.Entry),
+                        trait => ReadUnit(trait.Entry)
+                    ),
             },
         };
     }
@@ -36,7 +40,12 @@ internal sealed partial class ConfigLoader
         where T : LevelsByClassConfig, new()
     {
         var classes = entry.Sections(nameof(DefenderID.Infantry), nameof(DefenderID.Archer), nameof(DefenderID.Pike));
-        return new T { _infantryLevels = ReadLevels(classes[0]), _archerLevels = ReadLevels(classes[1]), _pikeLevels = ReadLevels(classes[2]) };
+        return new T
+        {
+            _infantryLevels = ReadLevels(classes[0]),
+            _archerLevels = ReadLevels(classes[1]),
+            _pikeLevels = ReadLevels(classes[2]),
+        };
     }
 
     private static List<UpgradeUnit> ReadLevels(JsonEntry entry) => [.. entry.Elements.Select(ReadUnit)];
@@ -50,7 +59,9 @@ internal sealed partial class ConfigLoader
             if (key == "cost")
                 unit._cost = member.Integer;
             else if (member.Value.ValueKind == JsonValueKind.String)
-                unit.Affects.Add(new UgradeUnitAffect(Identifier<UpgradeID>(key, member), AddType.AddPercent, Percentage(member)));
+                unit.Affects.Add(
+                    new UgradeUnitAffect(Identifier<UpgradeID>(key, member), AddType.AddPercent, Percentage(member))
+                );
             else
                 unit.Affects.Add(new UgradeUnitAffect(Identifier<UpgradeID>(key, member), AddType.Add, member.Number));
         }
@@ -58,10 +69,15 @@ internal sealed partial class ConfigLoader
     }
 
     private static float Percentage(JsonEntry entry) =>
-        entry.Text is [.. var digits, '%'] && float.TryParse(digits, CultureInfo.InvariantCulture, out var percent) && float.IsFinite(percent)
+        entry.Text is [.. var digits, '%']
+        && float.TryParse(digits, CultureInfo.InvariantCulture, out var percent)
+        && float.IsFinite(percent)
             ? percent / 100
             : throw entry.Problem("must be a number or a percentage such as \"-25%\"");
 
     private static TId Identifier<TId>(string name, JsonEntry entry)
-        where TId : struct, Enum => Enum.GetNames<TId>().Contains(name) ? Enum.Parse<TId>(name) : throw entry.Problem($"\"{name}\" is not a {typeof(TId).Name}");
+        where TId : struct, Enum =>
+        Enum.GetNames<TId>().Contains(name)
+            ? Enum.Parse<TId>(name)
+            : throw entry.Problem($"\"{name}\" is not a {typeof(TId).Name}");
 }

@@ -46,9 +46,17 @@ internal sealed partial class ConfigLoader(ContentFolder folder, AssetCatalog ca
         return table;
     }
 
-    private ItemsConfig LoadItems() => new() { _items = LoadAll<ItemID, ItemConfig>(File("items"), id => new ItemConfig { _itemID = id, _name = id.ToString() }) };
+    private ItemsConfig LoadItems() =>
+        new()
+        {
+            _items = LoadAll<ItemID, ItemConfig>(
+                File("items"),
+                id => new ItemConfig { _itemID = id, _name = id.ToString() }
+            ),
+        };
 
-    private TutorialsConfig LoadTutorials() => new() { _dict = LoadAll<TutorialID, TutorialConfig>(File("tutorial"), _ => new TutorialConfig()) };
+    private TutorialsConfig LoadTutorials() =>
+        new() { _dict = LoadAll<TutorialID, TutorialConfig>(File("tutorial"), _ => new TutorialConfig()) };
 
     private AudioConfig LoadAudio()
     {
@@ -68,7 +76,15 @@ internal sealed partial class ConfigLoader(ContentFolder folder, AssetCatalog ca
     private ShopConfig LoadShop()
     {
         var sections = File("shop").Sections("chests", "daily", "commandersPrice", "itemsPrice");
-        var chests = LoadAll<ChestID, ChestConfig>(sections[0], id => new ChestConfig { _chestID = id, _items = [], _commanders = [] });
+        var chests = LoadAll<ChestID, ChestConfig>(
+            sections[0],
+            id => new ChestConfig
+            {
+                _chestID = id,
+                _items = [],
+                _commanders = [],
+            }
+        );
         var shop = new ShopConfig
         {
             _chestsConfig = new ChestsConfig { chestConfigs = [.. Enum.GetValues<ChestID>().Select(id => chests[id])] },

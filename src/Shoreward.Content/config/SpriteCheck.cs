@@ -23,21 +23,32 @@ internal static class SpriteCheck
 
     private static IEnumerable<string> Maptip(IslandsOutsideConfig islands) =>
         [
-            .. Each(Enum.GetValues<CommanderID>().Where(id => id >= CommanderID.Commander0), "{0}-Trait", "{0}-Trait-Select", "{0}-Banner"),
+            .. Each(
+                Enum.GetValues<CommanderID>().Where(id => id >= CommanderID.Commander0),
+                "{0}-Trait",
+                "{0}-Trait-Select",
+                "{0}-Banner"
+            ),
             .. Each<AttackerID>("Attacker-{0}", "Attacker-{0}-Select", "Attacker-{0}-Banner"),
             .. Each<ItemID>("Item-{0}-Banner"),
             .. Each<TipID>("{0}"),
             .. Each(ConfigCheck.TrainedClasses, [.. Levels("Class-{0}-LV#-Banner"), "Skill-{0}-Banner"]),
-            .. Each(islands.Islands.Concat(islands.IslandsEndless).Select(island => island.Id), "Map-{0}-on", "Map-{0}-off"),
+            .. Each(
+                islands.Islands.Concat(islands.IslandsEndless).Select(island => island.Id),
+                "Map-{0}-on",
+                "Map-{0}-off"
+            ),
             "Class-Militia-LV1-Banner",
             "Attacker-Unknown",
             "Attacker-Unknown-Select",
         ];
 
-    private static string[] Levels(string pattern) => [.. Enumerable.Range(1, Constant.Progress.maxClassLevel).Select(level => pattern.Replace("#", $"{level}"))];
+    private static string[] Levels(string pattern) =>
+        [.. Enumerable.Range(1, Constant.Progress.maxClassLevel).Select(level => pattern.Replace("#", $"{level}"))];
 
     private static IEnumerable<string> Each<TId>(params string[] patterns)
         where TId : struct, Enum => Each(Enum.GetValues<TId>(), patterns);
 
-    private static IEnumerable<string> Each<T>(IEnumerable<T> ids, params string[] patterns) => ids.SelectMany(id => patterns.Select(pattern => pattern.Replace("{0}", $"{id}")));
+    private static IEnumerable<string> Each<T>(IEnumerable<T> ids, params string[] patterns) =>
+        ids.SelectMany(id => patterns.Select(pattern => pattern.Replace("{0}", $"{id}")));
 }

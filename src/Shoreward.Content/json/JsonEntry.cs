@@ -30,18 +30,31 @@ internal readonly record struct JsonEntry(string File, string Path, JsonElement 
         get
         {
             var (file, path) = (File, Path);
-            return [.. Expect(JsonValueKind.Array, "a list").EnumerateArray().Select((element, index) => new JsonEntry(file, $"{path}[{index}]", element))];
+            return
+            [
+                .. Expect(JsonValueKind.Array, "a list")
+                    .EnumerateArray()
+                    .Select((element, index) => new JsonEntry(file, $"{path}[{index}]", element)),
+            ];
         }
     }
 
     public string Text => Expect(JsonValueKind.String, "a text").GetString()!;
 
-    public bool Flag => Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? Value.GetBoolean() : throw Problem("must be true or false");
+    public bool Flag =>
+        Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? Value.GetBoolean()
+            : throw Problem("must be true or false");
 
-    public int Integer => Expect(JsonValueKind.Number, "a whole number").TryGetInt32(out var number) ? number : throw Problem("must be a whole number");
+    public int Integer =>
+        Expect(JsonValueKind.Number, "a whole number").TryGetInt32(out var number)
+            ? number
+            : throw Problem("must be a whole number");
 
     public float Number =>
-        Expect(JsonValueKind.Number, "a number").TryGetSingle(out var number) && float.IsFinite(number) ? number : throw Problem("is too large");
+        Expect(JsonValueKind.Number, "a number").TryGetSingle(out var number) && float.IsFinite(number)
+            ? number
+            : throw Problem("is too large");
 
     public static JsonEntry Load(ContentFolder folder, string file)
     {
@@ -69,5 +82,6 @@ internal readonly record struct JsonEntry(string File, string Path, JsonElement 
 
     public ContentException Problem(string problem) => new(File, Path.Length == 0 ? problem : $"{Path}: {problem}");
 
-    private JsonElement Expect(JsonValueKind kind, string what) => Value.ValueKind == kind ? Value : throw Problem($"must be {what}");
+    private JsonElement Expect(JsonValueKind kind, string what) =>
+        Value.ValueKind == kind ? Value : throw Problem($"must be {what}");
 }

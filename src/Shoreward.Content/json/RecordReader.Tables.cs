@@ -50,11 +50,17 @@ internal sealed partial class RecordReader
         if (type == typeof(string))
             return [text];
         if (type == typeof(int))
-            return int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? [number] : throw entry.Problem("the key must be a whole number");
+            return int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                ? [number]
+                : throw entry.Problem("the key must be a whole number");
 
         return text.Split(' ')
             .SelectMany(pattern =>
-                Array.FindAll(Enum.GetNames(type), name => FileSystemName.MatchesSimpleExpression(pattern, name, ignoreCase: false)) is [_, ..] names
+                Array.FindAll(
+                    Enum.GetNames(type),
+                    name => FileSystemName.MatchesSimpleExpression(pattern, name, ignoreCase: false)
+                )
+                    is [_, ..] names
                     ? names
                     : throw entry.Problem($"\"{pattern}\" is not a {type.Name}")
             )

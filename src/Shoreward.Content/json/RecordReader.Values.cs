@@ -5,7 +5,9 @@ internal sealed partial class RecordReader
     private static object ReadValue(Type type, JsonEntry entry)
     {
         if (type.IsEnum)
-            return Enum.GetNames(type).Contains(entry.Text) ? Enum.Parse(type, entry.Text) : throw entry.Problem($"\"{entry.Text}\" is not a {type.Name}");
+            return Enum.GetNames(type).Contains(entry.Text)
+                ? Enum.Parse(type, entry.Text)
+                : throw entry.Problem($"\"{entry.Text}\" is not a {type.Name}");
 
         return type.Name switch
         {
@@ -21,7 +23,9 @@ internal sealed partial class RecordReader
     }
 
     private static (JsonEntry Low, JsonEntry High) Range(JsonEntry entry) =>
-        entry.Elements is [var low, var high] && low.Number <= high.Number ? (low, high) : throw entry.Problem("must be a range: [low, high]");
+        entry.Elements is [var low, var high] && low.Number <= high.Number
+            ? (low, high)
+            : throw entry.Problem("must be a range: [low, high]");
 
     private static Color ReadColor(JsonEntry entry)
     {

@@ -54,7 +54,9 @@ internal sealed partial class RecordReader(AssetCatalog catalog, List<ContentExc
         var fields = StoredFields.Of(record.GetType());
         foreach (var (key, member) in entry.Members)
         {
-            var field = Array.Find(fields, field => KeyOf(field) == key) ?? throw member.Problem($"is not known here; expected {string.Join(", ", fields.Select(KeyOf))}");
+            var field =
+                Array.Find(fields, field => KeyOf(field) == key)
+                ?? throw member.Problem($"is not known here; expected {string.Join(", ", fields.Select(KeyOf))}");
             var isLeftEmpty = member.IsNull && MayBeEmpty(field);
             field.SetValue(record, isLeftEmpty ? null : Read(field.FieldType, member, field.GetValue(record), id));
             _given.Add((record, field));
@@ -95,13 +97,17 @@ internal sealed partial class RecordReader(AssetCatalog catalog, List<ContentExc
 
         if (type == typeof(AssetReference))
             return reference;
-        return reference.AssetType.IsAssignableTo(type) ? catalog.Get<object>(name) : throw entry.Problem($"\"{name}\" is not a {type.Name}");
+        return reference.AssetType.IsAssignableTo(type)
+            ? catalog.Get<object>(name)
+            : throw entry.Problem($"\"{name}\" is not a {type.Name}");
     }
 
     private bool MayBeEmpty(FieldInfo field) => _nullability.Create(field).WriteState == NullabilityState.Nullable;
 
     private static object Create(Type type, JsonEntry entry) =>
-        type.IsAbstract ? throw entry.Problem("does not apply to this kind") : Activator.CreateInstance(type, nonPublic: true)!;
+        type.IsAbstract
+            ? throw entry.Problem("does not apply to this kind")
+            : Activator.CreateInstance(type, nonPublic: true)!;
 
     private static string KeyOf(FieldInfo field) => field.Name.TrimStart('_');
 }

@@ -11,7 +11,12 @@ internal sealed partial class GameTexts
 
     public GameTexts(ContentFolder folder, GameConfig config, List<ContentException> gaps)
     {
-        if (folder.Files("text", "*.json").FirstOrDefault(file => !Enum.GetNames<LanguageID>().Contains(file.Split('/')[1])) is { } stray)
+        if (
+            folder
+                .Files("text", "*.json")
+                .FirstOrDefault(file => !Enum.GetNames<LanguageID>().Contains(file.Split('/')[1])) is
+            { } stray
+        )
             throw new ContentException(stray, "is not in the folder of a known language");
 
         var numbers = new TextNumbers(config);
@@ -63,12 +68,23 @@ internal sealed partial class GameTexts
 
     /// <summary>One text serves all levels of an upgrade when only its numbers differ.</summary>
     private static IEnumerable<string> Expand(string key) =>
-        key.Contains(EveryLevel) ? Enumerable.Range(1, Constant.Progress.maxClassLevel).Select(level => key.Replace(EveryLevel, $"-lv{level}-")) : [key];
+        key.Contains(EveryLevel)
+            ? Enumerable
+                .Range(1, Constant.Progress.maxClassLevel)
+                .Select(level => key.Replace(EveryLevel, $"-lv{level}-"))
+            : [key];
 
-    private static IEnumerable<ContentException> Missing(LanguageID language, IEnumerable<string> wanted, Dictionary<string, JsonEntry> terms) =>
-        wanted.Where(term => !terms.ContainsKey(term)).Select(term => new ContentException($"text/{language}", $"the term \"{term}\" is missing"));
+    private static IEnumerable<ContentException> Missing(
+        LanguageID language,
+        IEnumerable<string> wanted,
+        Dictionary<string, JsonEntry> terms
+    ) =>
+        wanted
+            .Where(term => !terms.ContainsKey(term))
+            .Select(term => new ContentException($"text/{language}", $"the term \"{term}\" is missing"));
 
-    private static string Tokens(JsonEntry entry) => string.Join(' ', Token().Matches(entry.Text).Select(token => token.Value).Order(StringComparer.Ordinal));
+    private static string Tokens(JsonEntry entry) =>
+        string.Join(' ', Token().Matches(entry.Text).Select(token => token.Value).Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Token();

@@ -15,13 +15,20 @@ internal static class RequiredTerms
 
     private static IEnumerable<string> Built()
     {
-        var levels = Enumerable.Range(1, Constant.Progress.maxClassLevel).Select(level => $"lv{level}-description").ToArray();
+        var levels = Enumerable
+            .Range(1, Constant.Progress.maxClassLevel)
+            .Select(level => $"lv{level}-description")
+            .ToArray();
         return
         [
             .. Each("commander/", Enum.GetValues<CommanderID>(), "name", "short-description", "long-description"),
             .. Each("commander/", Enum.GetValues<CommanderID>().Where(id => id >= CommanderID.Commander0), "codex"),
             .. Each("class/", [DefenderID.Militia, .. ConfigCheck.TrainedClasses], "name", "codex"),
-            .. Each("class/", ConfigCheck.TrainedClasses, [.. levels, "skill-name", "skill-codex", .. levels.Select(level => $"skill-{level}")]),
+            .. Each(
+                "class/",
+                ConfigCheck.TrainedClasses,
+                [.. levels, "skill-name", "skill-codex", .. levels.Select(level => $"skill-{level}")]
+            ),
             .. Each("item/", Enum.GetValues<ItemID>(), [.. levels, "name", "codex"]),
             .. Each("attacker/", Enum.GetValues<AttackerID>(), "name", "codex"),
             .. Each("info/chest-", Enum.GetValues<ChestID>(), "title", "message"),

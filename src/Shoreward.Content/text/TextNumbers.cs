@@ -25,7 +25,11 @@ internal sealed partial class TextNumbers
         foreach (var id in Enum.GetValues<ItemID>())
             AddLevels($"item/{id}", upgrades.Item.GetItem(id), null, config.Items[id]);
         foreach (var (id, trait) in upgrades.Commander._commanders)
-            _subjects[$"commander/{id}-long-description"] = _subjects[$"commander/{id}-codex"] = new Subject(trait.Affects, null, null);
+            _subjects[$"commander/{id}-long-description"] = _subjects[$"commander/{id}-codex"] = new Subject(
+                trait.Affects,
+                null,
+                null
+            );
     }
 
     public string Fill(string term, JsonEntry entry) =>
@@ -34,7 +38,8 @@ internal sealed partial class TextNumbers
                 entry.Text,
                 token =>
                     (
-                        _subjects.TryGetValue(term, out var subject) && Enum.TryParse<UpgradeID>(token.Groups["stat"].Value, out var stat)
+                        _subjects.TryGetValue(term, out var subject)
+                        && Enum.TryParse<UpgradeID>(token.Groups["stat"].Value, out var stat)
                             ? Describe(subject, stat, token.Groups["total"].Success)
                             : null
                     ) ?? throw entry.Problem($"the upgrade tables have no number for {token.Value} in {term}")
@@ -43,7 +48,11 @@ internal sealed partial class TextNumbers
     private void AddLevels(string prefix, List<UpgradeUnit> levels, TroopStatConfig? troop, ItemConfig? item)
     {
         for (var level = 1; level <= levels.Count; level++)
-            _subjects[$"{prefix}-lv{level}-description"] = new Subject([.. levels.Take(level).SelectMany(unit => unit.Affects)], troop, item);
+            _subjects[$"{prefix}-lv{level}-description"] = new Subject(
+                [.. levels.Take(level).SelectMany(unit => unit.Affects)],
+                troop,
+                item
+            );
     }
 
     private string? Describe(Subject subject, UpgradeID stat, bool isTotal)
@@ -51,12 +60,17 @@ internal sealed partial class TextNumbers
         var affects = subject.Affects.FindAll(affect => affect.AffectID == stat);
         var isFraction = stat is UpgradeID.ArcherHitTargetRate or UpgradeID.AttackEffectResistant;
         if (isTotal)
-            return BaseValue(subject, stat) is { } start ? Format(start + affects.Sum(affect => TeamsStat.CalculateAddAmount(start, affect)), isFraction) : null;
+            return BaseValue(subject, stat) is { } start
+                ? Format(start + affects.Sum(affect => TeamsStat.CalculateAddAmount(start, affect)), isFraction)
+                : null;
 
         // Flat amounts and percentages cannot be summed into one figure.
         if (affects.DistinctBy(affect => affect.AddType).Count() != 1)
             return null;
-        return Format(MathF.Abs(affects.Sum(affect => affect.Amount)), isFraction || affects[0].AddType == AddType.AddPercent);
+        return Format(
+            MathF.Abs(affects.Sum(affect => affect.Amount)),
+            isFraction || affects[0].AddType == AddType.AddPercent
+        );
     }
 
     private float? BaseValue(Subject subject, UpgradeID stat)
@@ -79,7 +93,8 @@ internal sealed partial class TextNumbers
         };
     }
 
-    private static string Format(float number, bool asPercentage) => number.ToString(asPercentage ? "0%" : "0.#", CultureInfo.InvariantCulture);
+    private static string Format(float number, bool asPercentage) =>
+        number.ToString(asPercentage ? "0%" : "0.#", CultureInfo.InvariantCulture);
 
     // Numbered placeholders such as {0} are left for the screens.
     [GeneratedRegex(@"\{(?<total>total\.)?(?<stat>[A-Za-z][^}]*)\}")]
