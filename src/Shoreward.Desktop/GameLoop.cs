@@ -10,6 +10,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRendere
 
     private readonly EventPump _events = new(window);
     private bool _keepsAwake = true;
+    private bool _isMinimised;
 
     public void Run(CancellationToken quit)
     {
@@ -22,7 +23,9 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRendere
             Runtime.Step((float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds);
             lastStart = start;
 
-            if (!window.IsMinimised)
+            if (_isMinimised != window.IsMinimised)
+                Runtime.NotifyPaused(_isMinimised = window.IsMinimised);
+            if (!_isMinimised)
             {
                 renderer.Draw(new Surface(0, width, height));
                 window.Present();

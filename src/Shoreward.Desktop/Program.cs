@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Shoreward.Content;
 using SkiaSharp;
 
 namespace Shoreward.Desktop;
@@ -44,6 +45,8 @@ internal static class Program
 
     private static int Play(bool isEditor, CancellationToken quit)
     {
+        // The content is read while the window opens.
+        var content = Task.Run(() => new ShippedContent(ContentFolder.Shipped), CancellationToken.None);
         var dataFolder = DataFolder.Prepare();
         using var window = GameWindow.Open();
         using var log = new LogFile(dataFolder);
@@ -62,6 +65,7 @@ internal static class Program
             Log.Info($"Shoreward {Device.AppVersion} on {facts.Model}, drawing with {facts.GraphicsName}");
             if (speakers is null)
                 Log.Info("There is no sound device, so the game is silent.");
+            Boot.Start(content.GetAwaiter().GetResult());
             new GameLoop(window, host, renderer).Run(quit);
             return 0;
         }
