@@ -1,0 +1,141 @@
+namespace Shoreward.Tests;
+
+public class BattleEndTests
+{
+    [Theory]
+    [InlineData("pushed")]
+    [InlineData("flying")]
+    [InlineData("charging")]
+    [InlineData("hidden")]
+    public void ATeamDiesWithItsCommanderWhateverItIsDoing(string doing)
+    {
+        using var game = Arena.Enter();
+        var team = game.March(game.Deploy(DefenderID.Pike), game.Area(3, 6));
+        var soldiers = team.Soldiers();
+        switch (doing)
+        {
+            case "pushed":
+                soldiers[0].Knock(AttackEffectType.PushBack, force: 5);
+                break;
+            case "flying":
+                soldiers[0].Knock(AttackEffectType.FlyBack, force: 6, toward: Vec.Back);
+                break;
+            case "charging":
+                team.StartCastSkill(game.Area(3, 4));
+                break;
+            case "hidden":
+                team.commander.Knock(AttackEffectType.PushBackStun, force: 0, stun: 20);
+                team.RetreatToHouse(game.House);
+                game.RunUntil(() => soldiers.All(soldier => soldier.IsInHouse));
+                break;
+        }
+
+        team.commander.OnStartDie();
+        foreach (var soldier in soldiers)
+            soldier.GatherTo(game.Area(0, 1), Vector3.Zero);
+        game.RunUntil(() => game.IsOpen(WindowID.Lose));
+
+        Assert.Empty(team.troops);
+        Assert.True(game.House.availableForRecover);
+        game.RunUntil(() => Arena.Live<Defender>().Count == 0);
+    }
+
+    [Fact]
+    public void ASelectedTeamThatDiesIsLetGoAndHoldsNoArea()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam())[0];
+        game.Run(1);
+        game.TapOn(team.commander.Position);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        team.commander.OnStartDie();
+        game.TapOn(game.Area(3, 2).center);
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Single(game.Island.GatherAreas, area => !area.isEmpty);
+    }
+
+    [Fact]
+    public void TheEndOfABattleEndsTheSelectionAndAllTaps()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry);
+        game.Run(1);
+        game.TapOn(team.commander.Position);
+        Assert.Equal(Constant.Timescale.select, Clock.Scale);
+
+        game.Island.Houses.ForEach(TestGame.Burn);
+        game.TapOn(team.commander.Position);
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void ABattleWhoseLastBoatCannotBeBuiltIsStillWon()
+    {
+        using var game = Arena.Enter(change: plan => (plan.Waves[0].delay, plan.Waves[0].quantity) = (1, 13));
+        game.Deploy(DefenderID.Infantry);
+
+        game.RunUntil(() => game.IsOpen(WindowID.Win));
+
+        game.ExpectError("NumberTroopToBoatID fail!");
+        game.ExpectError("AttackSide StartWaves Exception");
+    }
+
+    [Fact]
+    public void ADayWithoutBoatsStillEnds()
+    {
+        using var game = Arena.EnterEndless(boats: "1-1", delay: "1-1", plan => plan.Blocks[0].Days[0]._boatQuantityRange = new(0, 0));
+        var firstDay = Shortcut.BattleInfo.Day;
+
+        game.Deploy(DefenderID.Infantry);
+
+        game.RunUntil(() => game.IsOpen(WindowID.Deploy) && Shortcut.BattleInfo.Day == firstDay + 1);
+    }
+
+    [Fact]
+    public void OldBoatsAllSinkThoughNewCrewsDieMeanwhileAndEachDayIsHarder()
+    {
+        using var game = Arena.EnterEndless(boats: "6-6", delay: "0.1-0.1");
+        var saved = TestGame.NewTeam();
+        game.Deploy(saved);
+        game.RunUntil(() => game.Raiders.Count > 0);
+        var firstHealth = game.Raiders[0].Health.Total;
+        game.WinBattle();
+        var oldBoats = Arena.Live<Boat>();
+
+        game.Deploy(saved);
+        game.RunUntil(() => game.Raiders.Count > 0);
+        Assert.True(game.Raiders[0].Health.Total > firstHealth);
+        game.WinBattle();
+        game.Run(6);
+
+        Assert.Equal(6, oldBoats.Count);
+        Assert.DoesNotContain(oldBoats, boat => boat.Exists());
+    }
+
+    [Fact]
+    public void NothingRunsOnOnceTheClearHasBegun()
+    {
+        using var game = Arena.Enter();
+        var teams = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam(DefenderID.Pike, skillLevel: 1), TestGame.NewTeam(DefenderID.Archer));
+        game.Send(AttackerID.S1_Archer, 8, speed: 4);
+        game.Shelter(teams[0].Lose(troops: 3));
+        teams[1].StartCastSkill(teams[1].GetSkillTargetableAreas().First(area => area.isEmpty));
+        game.Run(0.3f);
+        var troops = game.Defenders.Concat(game.Raiders).ToArray();
+        var places = Array.ConvertAll(troops, troop => troop.Position);
+        var count = teams[0].troops.Count;
+
+        game.Manager.ForceEndBattle();
+        game.Finish(game.Battlefield.ClearBattle());
+        game.Run(20);
+
+        Assert.Equal(places, troops.Select(troop => troop.Position));
+        Assert.Equal(count, teams[0].troops.Count);
+        Assert.Empty(Arena.Live<Projectile>());
+    }
+}

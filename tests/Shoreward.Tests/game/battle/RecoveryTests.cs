@@ -1,0 +1,143 @@
+namespace Shoreward.Tests;
+
+public class RecoveryTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATeamRecoversOnceWhetherTheDoorBoxOrThePathsEndLetsItIn(bool doorBoxIsReached)
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Pike);
+        var full = team.troops.Count;
+        foreach (var door in game.House._doors.Where(_ => !doorBoxIsReached))
+        {
+            door._collider.Center += Vec.Up * 50;
+            door.Setup();
+        }
+
+        team.Lose(troops: 4).RetreatToHouse(game.House);
+        game.RunUntil(() => team.commander.IsInHouse, seconds: 20);
+        var enteredAt = Clock.Time;
+        game.RunUntil(() => team.Area is not null, seconds: 20);
+        Assert.Equal(team.commander.GetRecoverTime(), Clock.Time - enteredAt, tolerance: 0.05f);
+
+        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 20);
+        Assert.Equal(full, team.troops.Count);
+    }
+
+    [Fact]
+    public void ASoldierStunnedThroughACancelledRetreatRejoinsTheLine()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry);
+        team.Soldiers()[0].Knock(AttackEffectType.PushBackStun, force: 3);
+
+        team.RetreatToHouse(game.House);
+        game.Run(0.3f);
+        game.March(team, game.Area(3, 3));
+        team.Soldiers()[0].Knock(AttackEffectType.PushBack, force: 3);
+        game.Run(10);
+
+        Assert.True(team.StandsOn(game.Area(3, 3)));
+        Assert.True(game.House.availableForRecover);
+    }
+
+    [Fact]
+    public void ASecondRetreatFreesTheFirstHouseUnlessSomebodyIsInside()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry);
+        var other = game.Island.Houses[1];
+
+        team.RetreatToHouse(other);
+        game.Run(0.2f);
+        game.Shelter(team);
+        team.RetreatToHouse(other);
+
+        Assert.True(other.availableForRecover);
+        Assert.Same(team, game.House.RegisteredTeam);
+    }
+
+    [Fact]
+    public void ABurntHouseLetsThreeOut()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry).Lose(troops: 2);
+        game.Shelter(team);
+
+        TestGame.Burn(game.House);
+        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!));
+
+        Assert.Equal(3, team.troops.Count);
+        Assert.Contains(team.commander, team.troops);
+    }
+
+    [Fact]
+    public void ADeathAndAnOrderDuringTheExitStrandNobody()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry, ItemID.WarHorn);
+        var full = team.troops.Count;
+        game.Shelter(team.Lose(troops: 2));
+
+        game.RunUntil(() => team.Soldiers().Any(soldier => !soldier.IsInHouse), seconds: 20);
+        TestGame.Kill([team.Soldiers().First(soldier => !soldier.IsInHouse)]);
+        game.RunUntil(() => team.troops.Cast<Defender>().All(member => !member.IsInHouse));
+
+        // The last soldier is out, and the recruits are still to come.
+        team.RetreatToHouse(game.Island.Houses[1]);
+        team.StartCastItem(null, game.Island.Houses[1]);
+        team.GatherTo(game.Area(3, 4));
+        game.RunUntil(() => team.troops.Count == full && team.StandsOn(game.Area(3, 4)), seconds: 20);
+
+        Assert.Equal(0, team.itemCastCount);
+        Assert.All(game.Island.Houses, house => Assert.True(house.availableForRecover));
+    }
+
+    [Fact]
+    public void ATeamPushedOffItsAreaWhileItLeavesAHouseAllGoesToTheNewOne()
+    {
+        using var game = Arena.Enter();
+        var teams = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam());
+        game.Shelter(teams[0].Lose(troops: 2));
+        game.RunUntil(() => teams[0].Area is not null, seconds: 20);
+        game.Run(0.7f);
+
+        teams[1].GatherTo(teams[0].Area!);
+        game.RunUntil(() => game.House.availableForRecover && teams.All(team => team.StandsOn(team.Area!)), seconds: 20);
+
+        Assert.Equal(teams[1].troops.Count, teams[0].troops.Count);
+    }
+
+    [Fact]
+    public void TheExitStopsWhenTheCommanderDies()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam())[0].Lose(troops: 1);
+        game.Shelter(team);
+        game.RunUntil(() => !team.commander.IsInHouse, seconds: 20);
+
+        team.commander.OnStartDie();
+        game.Run(5);
+
+        Assert.Empty(team.troops);
+        Assert.Null(team.Area);
+        Assert.True(game.House.availableForRecover);
+    }
+
+    [Fact]
+    public void NothingIsCastWhileAnyoneIsInside()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry, ItemID.Bomb);
+        team.RetreatToHouse(game.House);
+        game.RunUntil(() => team.Soldiers().Any(soldier => soldier.IsInHouse), seconds: 20);
+
+        team.StartCastSkill(team.GetSkillTargetableAreas()[0]);
+        team.StartCastItem(team.GetItemTargetableAreasHouses().areas[0], null);
+
+        Assert.Equal((float.MinValue, 0), (team.skillLastCast, team.itemCastCount));
+        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 30);
+    }
+}

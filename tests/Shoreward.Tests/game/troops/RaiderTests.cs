@@ -1,0 +1,74 @@
+namespace Shoreward.Tests;
+
+public class RaiderTests
+{
+    private static readonly Dictionary<AttackerID, Type> _missiles = new()
+    {
+        [AttackerID.S1_Archer] = typeof(Arrow),
+        [AttackerID.S1_Huscarl] = typeof(Axe),
+        [AttackerID.S1_BruteArcher] = typeof(Spear),
+        [AttackerID.S2_Archer] = typeof(Spear),
+        [AttackerID.B1_HuscarlGoblin] = typeof(Axe),
+        [AttackerID.B1_ArcherGolem] = typeof(Rock),
+    };
+
+    public static TheoryData<AttackerID> Kinds => [.. Enum.GetValues<AttackerID>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryKindLandsAndFightsInItsOwnWay(AttackerID kind)
+    {
+        using var game = Arena.Enter();
+        var team = game.March(game.Deploy(DefenderID.Militia), game.Area(3, 3));
+        var soldiers = team.Soldiers();
+        var raiders = game.Send(kind, Classify.QvIsBoss(kind) ? 1 : 6).troops.ToArray();
+
+        var (missiles, hasCast) = (new HashSet<Type>(), false);
+        game.RunUntil(
+            () =>
+            {
+                missiles.UnionWith(Arena.Live<Projectile>().Where(missile => missile is not Torch).Select(missile => missile.GetType()));
+                hasCast |= raiders.Any(raider => raider.IsSkilling);
+                return game.Raiders.Count == 0 || !game.Manager.IsBattling;
+            },
+            seconds: 180
+        );
+
+        Assert.Contains(soldiers, soldier => soldier.IsHurt());
+        Assert.Equal(_missiles.GetValueOrDefault(kind), missiles.SingleOrDefault());
+        Assert.Equal(raiders[0].Stat.skillExtra is not null, hasCast);
+    }
+
+    [Fact]
+    public void ASweepingBlowHitsEveryoneRoundItsTargetAndNoRaider()
+    {
+        using var game = Arena.Enter();
+        var soldiers = game.March(game.Deploy(DefenderID.Pike), game.Area(3, 6)).Soldiers();
+        var trolls = game.Dummies(2, AttackerID.B1_BruteTroll);
+        var sweep = trolls[0].Stat.attackExtra!.AoeRange;
+        var caught = Array.FindAll(soldiers, soldier => soldier.IsWithin(sweep, soldiers[0].Position));
+        trolls.PutAround(soldiers[0].Position);
+
+        trolls[0].RequestPerformAttack(new Key(), soldiers[0]);
+        Assert.DoesNotContain(soldiers, soldier => soldier.IsHurt());
+        trolls[0].Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: soldiers[0]);
+        trolls[0].Animator.AttackMid();
+
+        Assert.True(caught.Length > 1);
+        Assert.Equal(caught, soldiers.Where(soldier => soldier.IsHurt()));
+        Assert.False(trolls[1].IsHurt());
+    }
+
+    [Fact]
+    public void SomeRaidersHaltBeforeALineOfPikesAndThenComeOn()
+    {
+        using var game = Arena.Enter();
+        TestGame.Burn(game.Island.Houses.MinBy(house => house.position.X)!);
+        game.March(game.Deploy(DefenderID.Pike), game.Area(4, 4));
+        game.Send(AttackerID.S1_Infantry, 12);
+
+        static bool IsHalted(Troop raider) => raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.HouseIdle);
+        game.RunUntil(() => game.Raiders.Exists(IsHalted), seconds: 20);
+        game.RunUntil(() => !game.Raiders.Exists(IsHalted), seconds: 30);
+    }
+}
