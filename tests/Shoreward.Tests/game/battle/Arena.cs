@@ -43,10 +43,22 @@ internal static class Arena
         );
 
     /// <summary>A hit that does no harm beyond its effect, from the south unless told otherwise.</summary>
-    public static void Knock(this Troop troop, AttackEffectType type, float force, Vector3? toward = null, float stun = 3) =>
+    public static void Knock(
+        this Troop troop,
+        AttackEffectType type,
+        float force,
+        Vector3? toward = null,
+        float stun = 3
+    ) =>
         troop.TakeDamageFrom(
             troop.Position - (toward ?? Vec.Forward),
-            new AttackEffectUnit { _type = type, _force = force, _stunDuration = stun, _flyAlpha = 45 },
+            new AttackEffectUnit
+            {
+                _type = type,
+                _force = force,
+                _stunDuration = stun,
+                _flyAlpha = 45,
+            },
             null,
             0
         );
@@ -67,7 +79,8 @@ internal static class Arena
         return team;
     }
 
-    public static bool IsAllInside(this DefenseTeam team) => team.troops.Cast<Defender>().All(member => member.IsInHouse);
+    public static bool IsAllInside(this DefenseTeam team) =>
+        team.troops.Cast<Defender>().All(member => member.IsInHouse);
 
     public static bool StandsOn(this DefenseTeam team, GatherArea area) =>
         team.IsInline() && team.troops.All(member => member.IsTargetable && member.IsWithin(3, area.center));

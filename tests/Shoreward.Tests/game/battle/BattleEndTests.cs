@@ -88,7 +88,11 @@ public class BattleEndTests
     [Fact]
     public void ADayWithoutBoatsStillEnds()
     {
-        using var game = Arena.EnterEndless(boats: "1-1", delay: "1-1", plan => plan.Blocks[0].Days[0]._boatQuantityRange = new(0, 0));
+        using var game = Arena.EnterEndless(
+            boats: "1-1",
+            delay: "1-1",
+            plan => plan.Blocks[0].Days[0]._boatQuantityRange = new(0, 0)
+        );
         var firstDay = Shortcut.BattleInfo.Day;
 
         game.Deploy(DefenderID.Infantry);
@@ -121,7 +125,11 @@ public class BattleEndTests
     public void NothingRunsOnOnceTheClearHasBegun()
     {
         using var game = Arena.Enter();
-        var teams = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam(DefenderID.Pike, skillLevel: 1), TestGame.NewTeam(DefenderID.Archer));
+        var teams = game.Deploy(
+            TestGame.NewTeam(),
+            TestGame.NewTeam(DefenderID.Pike, skillLevel: 1),
+            TestGame.NewTeam(DefenderID.Archer)
+        );
         game.Send(AttackerID.S1_Archer, 8, speed: 4);
         game.Shelter(teams[0].Lose(troops: 3));
         teams[1].StartCastSkill(teams[1].GetSkillTargetableAreas().First(area => area.isEmpty));

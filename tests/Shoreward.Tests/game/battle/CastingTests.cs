@@ -137,7 +137,11 @@ public class CastingTests
     }
 
     /// <summary>A team in line, with three raiders standing two tiles before it.</summary>
-    private static (DefenseTeam team, Troop[] raiders, GatherArea target) Face(TestGame game, DefenderID classID, ItemID? item = null)
+    private static (DefenseTeam team, Troop[] raiders, GatherArea target) Face(
+        TestGame game,
+        DefenderID classID,
+        ItemID? item = null
+    )
     {
         var team = game.March(game.Deploy(classID, item), game.Area(3, 7));
         var raiders = game.Dummies(3);

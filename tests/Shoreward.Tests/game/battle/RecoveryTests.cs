@@ -105,7 +105,10 @@ public class RecoveryTests
         game.Run(0.7f);
 
         teams[1].GatherTo(teams[0].Area!);
-        game.RunUntil(() => game.House.availableForRecover && teams.All(team => team.StandsOn(team.Area!)), seconds: 20);
+        game.RunUntil(
+            () => game.House.availableForRecover && teams.All(team => team.StandsOn(team.Area!)),
+            seconds: 20
+        );
 
         Assert.Equal(teams[1].troops.Count, teams[0].troops.Count);
     }

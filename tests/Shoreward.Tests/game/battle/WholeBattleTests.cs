@@ -40,7 +40,10 @@ public class WholeBattleTests
                 if (!isKnown || MayRest(troop) || last.state != state || !troop.IsWithin(1, last.place))
                     lastChange[troop.Serial] = (state, troop.Position, Clock.Time);
                 else
-                    Assert.True(Clock.Time - last.time < LongestStandstill, $"{troop.Name} is stuck in {state} at {troop.Position}.");
+                    Assert.True(
+                        Clock.Time - last.time < LongestStandstill,
+                        $"{troop.Name} is stuck in {state} at {troop.Position}."
+                    );
             }
         }
         game.RunUntil(() => game.IsOpen(WindowID.Win) || game.IsOpen(WindowID.Lose));
@@ -71,7 +74,11 @@ public class WholeBattleTests
                 break;
             default:
                 var raider = Any(game.Raiders);
-                team.GatherTo(raider is null ? Any(game.Island.GatherAreas)! : game.Island.GatherAreas.MinBy(area => Vector3.Distance(area.center, raider.Position))!);
+                team.GatherTo(
+                    raider is null
+                        ? Any(game.Island.GatherAreas)!
+                        : game.Island.GatherAreas.MinBy(area => Vector3.Distance(area.center, raider.Position))!
+                );
                 break;
         }
     }

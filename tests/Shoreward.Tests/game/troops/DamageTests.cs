@@ -47,7 +47,13 @@ public class DamageTests
         var soldiers = game.March(game.Deploy(DefenderID.Infantry), game.Area(3, 1)).Soldiers();
 
         soldiers[0].Knock(AttackEffectType.FlyBack, force: 14, toward: Vec.Back);
-        soldiers[1].TakeDamageFrom(Vector3.Zero, null, new AttackEffectUnit { _type = AttackEffectType.FlyBack, _force = 6 }, 1000);
+        soldiers[1]
+            .TakeDamageFrom(
+                Vector3.Zero,
+                null,
+                new AttackEffectUnit { _type = AttackEffectType.FlyBack, _force = 6 },
+                1000
+            );
         Assert.False(soldiers[1].IsDead());
 
         game.RunUntil(() => soldiers[0].IsDead() && soldiers[1].IsDead(), seconds: 5);

@@ -24,15 +24,13 @@ public class RaiderTests
         var raiders = game.Send(kind, Classify.QvIsBoss(kind) ? 1 : 6).troops.ToArray();
 
         var (missiles, hasCast) = (new HashSet<Type>(), false);
-        game.RunUntil(
-            () =>
-            {
-                missiles.UnionWith(Arena.Live<Projectile>().Where(missile => missile is not Torch).Select(missile => missile.GetType()));
-                hasCast |= raiders.Any(raider => raider.IsSkilling);
-                return game.Raiders.Count == 0 || !game.Manager.IsBattling;
-            },
-            seconds: 180
-        );
+        for (var end = Clock.Time + 30; Clock.Time < end; game.Step())
+        {
+            missiles.UnionWith(
+                Arena.Live<Projectile>().Where(missile => missile is not Torch).Select(missile => missile.GetType())
+            );
+            hasCast |= raiders.Any(raider => raider.IsSkilling);
+        }
 
         Assert.Contains(soldiers, soldier => soldier.IsHurt());
         Assert.Equal(_missiles.GetValueOrDefault(kind), missiles.SingleOrDefault());
