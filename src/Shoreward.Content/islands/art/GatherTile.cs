@@ -14,10 +14,13 @@ internal static class GatherTile
     private static Mesh Build()
     {
         var mesh = new MeshBuilder();
-        // The dark rim is what shows on snow and sand.
-        Band(mesh, Rim(0.86f), Rim(0.7f), Ink, Ink);
-        Band(mesh, Rim(0.7f), Rim(0.45f), Color.White, Color.White);
-        Band(mesh, Rim(0.45f), Rim(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.55f));
+        // Free areas show at a quarter strength, so the rims get two coats. The dark one is for snow and sand.
+        for (var coat = 0; coat < 2; coat++)
+        {
+            Band(mesh, Rim(0.82f), Rim(0.7f), Ink.WithAlpha(0.75f), Ink.WithAlpha(0.75f));
+            Band(mesh, Rim(0.7f), Rim(0.5f), Color.White, Color.White);
+        }
+        Band(mesh, Rim(0.5f), Rim(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.55f));
         var middle = Rim(0);
         mesh.Quad(middle[0], middle[4], middle[8], middle[12], Color.White.WithAlpha(0.55f));
         return mesh.Build();

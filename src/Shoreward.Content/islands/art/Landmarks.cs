@@ -3,8 +3,8 @@ namespace Shoreward.Content;
 /// <summary>The tall things that an island is remembered by. Each fills one tile round the origin.</summary>
 internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
 {
-    // Their best side is the one that the battle opens on.
-    private const float TowardsCamera = 150;
+    // Their best side is in the sun, and in view when the battle opens.
+    private const float TowardsCamera = 172;
 
     private static readonly Color Whitewash = Color.Hex("#FAF4E6");
     private static readonly Color Stripe = Color.Hex("#D1495B");
@@ -30,8 +30,6 @@ internal sealed class Landmarks(Carver carver, Flora flora, LandPalette palette)
                 carver.Sheet(low, high + wide, low + wide, cloth);
             }
         }
-        // Cloth lets the sun through.
-        carver.LightAsLevel(0, 0.6f);
         return carver.ToMesh();
     }
 

@@ -6,8 +6,8 @@ internal readonly record struct Framing(Vector3 Center, float Radius)
     public const float Pitch = 38;
     public const float OpeningTurn = -45;
 
-    /// <summary>Water left in view round the land, so that boats are seen before they arrive.</summary>
-    private const float Margin = 3;
+    /// <summary>Water left in view round the land and its landings, so that boats are seen before they arrive.</summary>
+    private const float Margin = 2.5f;
 
     /// <summary>Of the narrowest window that the game supports.</summary>
     private const float Aspect = 4f / 3;
@@ -23,7 +23,7 @@ internal readonly record struct Framing(Vector3 Center, float Radius)
     {
         var toView = Quaternion.Conjugate(OpeningView);
         var seen = (
-            from cell in grid.Where(tile => tile.IsLand || tile.Cover != Cover.None)
+            from cell in grid.Where(tile => tile.IsLand || tile.Cover != Cover.None || tile.Landing is not null)
             from side in Headings.All
             from height in (float[])
                 [0, MathF.Max(grid[cell].Height, 0) + (grid[cell].Cover == Cover.None ? 0 : Headroom)]

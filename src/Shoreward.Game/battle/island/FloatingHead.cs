@@ -7,5 +7,6 @@ public abstract class FloatingHead : SceneComponent
 
     protected void TakeCamera() => _mainCam = GameManager.Ins.CameraManager.MainCamera;
 
-    protected void FaceCamera() => Transform.Forward = _mainCam.Transform.Position - Transform.Position;
+    // The view has no perspective, so a sign that looked at the camera itself would slant towards the screen's edges.
+    protected void FaceCamera() => Transform.Forward = -_mainCam.Transform.Forward;
 }
