@@ -21,6 +21,17 @@ public class IslandPlanTests
     }
 
     [Fact]
+    public void EveryBoatFitsTheBerthKeptForIt() =>
+        Assert.All(
+            Enumerable.Range(1, 12),
+            raiders =>
+            {
+                var (boat, berth) = (BoatPlan.For(Boat.NumberTroopToBoatID(raiders)), Hull.For(raiders));
+                Assert.True(boat.Beam <= berth.Beam && boat.Length <= berth.Length);
+            }
+        );
+
+    [Fact]
     public void AnEndlessIslandHasABerthForEachLandingTile()
     {
         var plan = IslandPlan.Parse("test", IslandText.Endless);
