@@ -19,8 +19,8 @@ public static class IslandContent
     public static void Register(AssetCatalog catalog, IslandPlan plan)
     {
         catalog.Add(IslandScene.AssetName(plan.Id), () => IslandScene.Define(plan, catalog));
-        catalog.Add($"maptip/Map-{plan.Id}-on", () => MapPicture.Of(plan, isReached: true));
-        catalog.Add($"maptip/Map-{plan.Id}-off", () => MapPicture.Of(plan, isReached: false));
+        catalog.Add($"maptip/Map-{plan.Id}-on", () => MapPicture.Of(plan, isOn: true));
+        catalog.Add($"maptip/Map-{plan.Id}-off", () => MapPicture.Of(plan, isOn: false));
     }
 
     /// <summary>The islands as the map and the codex list them.</summary>

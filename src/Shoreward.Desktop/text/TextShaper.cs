@@ -1,4 +1,5 @@
 using System.Text;
+using Shoreward.Game;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -21,8 +22,8 @@ public sealed class TextShaper : ITextMeasurer
     {
         var han = Localisation.Language switch
         {
-            "Japanese" => Script.Japanese,
-            "Korean" => Script.Korean,
+            nameof(LanguageID.Japanese) => Script.Japanese,
+            nameof(LanguageID.Korean) => Script.Korean,
             _ => Script.Chinese,
         };
         if (_lines.TryGetValue((text, face, han), out var line))

@@ -1,20 +1,19 @@
 namespace Shoreward.Content;
 
-/// <summary>An island's picture on the sea chart: the island itself in a ring of surf, misty until it is reached.</summary>
+/// <summary>An island's picture on the sea chart: the island itself in a ring of surf, faded when it is off.</summary>
 internal static class MapPicture
 {
     private static readonly Vector2 Size = new(400, 300);
-    private static readonly Color DarkMist = Color.Hex("#44566B");
-    private static readonly Color LightMist = Color.Hex("#B9C6D2");
+    private static readonly Color Haze = Color.Hex("#C9D8DE");
 
-    public static Sprite Of(IslandPlan plan, bool isReached) =>
+    public static Sprite Of(IslandPlan plan, bool isOn) =>
         new(
-            $"Map-{plan.Id}-{(isReached ? "on" : "off")}",
-            new ModelPicture(() => Compose(plan, isReached)) { IsHeavy = true },
+            $"Map-{plan.Id}-{(isOn ? "on" : "off")}",
+            new ModelPicture(() => Compose(plan, isOn)) { IsHeavy = true },
             Size
         );
 
-    private static ModelView Compose(IslandPlan plan, bool isReached)
+    private static ModelView Compose(IslandPlan plan, bool isOn)
     {
         var terrain = new Terrain(plan);
         var vertices = new List<Vertex>([.. terrain.Land.Vertices, .. terrain.CarveSurf().Vertices]);
@@ -44,7 +43,7 @@ internal static class MapPicture
             (bounds, vertex) => bounds.Including(toView.Apply(vertex.Position))
         );
         var halfHeight = MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) * 0.51f;
-        var mesh = new Mesh([.. isReached ? vertices : vertices.Select(Misted)]);
+        var mesh = new Mesh([.. isOn ? vertices : vertices.Select(Faded)]);
         return new ModelView(
             [(mesh, Matrix4x4.Identity)],
             Framing.OpeningView.Apply(seen.Center),
@@ -53,9 +52,9 @@ internal static class MapPicture
         );
     }
 
-    private static Vertex Misted(Vertex vertex) =>
+    private static Vertex Faded(Vertex vertex) =>
         vertex with
         {
-            Color = DarkMist.Mixed(LightMist, vertex.Color.R * 0.3f + vertex.Color.G * 0.55f + vertex.Color.B * 0.15f),
+            Color = vertex.Color.Mixed(Haze, 0.28f),
         };
 }

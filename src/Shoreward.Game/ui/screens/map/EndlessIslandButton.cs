@@ -30,7 +30,7 @@ public sealed class EndlessIslandButton : Column
             {
                 (_bestScoreTxt = new Label(Style.Name).Sized(362, 40).At(Anchor.Top)),
                 (_button = Buttons.Primary("ui/map-endless-start", null, "swords").At(Anchor.Bottom)),
-                (_unlockTxt = new Label(Style.Body with { Color = Palette.FadedInk }).Stretch()),
+                (_unlockTxt = new Label(Style.Body with { Size = 30, Color = Palette.FadedInk }).Stretch()),
             }.Sized(362, 146),
         ];
     }
@@ -41,6 +41,7 @@ public sealed class EndlessIslandButton : Column
         var config = Shortcut.Config.IslandsOutside.GetIsland(ModeID.Endless, id)!;
         _islandNameTxt.Text = config.Name;
         _islandIcon.Sprite = SpriteHelper.GetIsland(id, isUnlocked);
+        _islandIcon.Material = isUnlocked ? null : Shortcut.Config.Materials.UiGrayscale;
         _rewardTxt.Text = string.Join(
             "    ",
             config.EndlessBlocks.SelectMany(block => block.RandomRewards).Select(TokenOf).OfType<string>().Distinct()

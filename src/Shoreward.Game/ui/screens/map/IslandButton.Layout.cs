@@ -2,12 +2,15 @@ namespace Shoreward.Game;
 
 public sealed partial class IslandButton
 {
+    /// <summary>A longer row of raiders would reach the next island's.</summary>
+    private const float WidestRaiderRow = 400;
+
     private readonly IslandMetadata islandMetadata;
     internal readonly Button button;
     private readonly Label _nameTxt;
     private readonly Image _islandImg;
     private readonly UiRect _enemyHolder;
-    private readonly AttackerIcon _attackerIconSample = Sample.Of(() => new AttackerIcon(size: 54));
+    private readonly AttackerIcon _attackerIconSample = Sample.Of(() => new AttackerIcon(size: 60));
     internal readonly Button _reward;
     private readonly UiRect _gem;
     private readonly Label _gemTxt = Quantity();
@@ -40,8 +43,8 @@ public sealed partial class IslandButton
             button = new OrvekButton
             {
                 (_islandImg = new Image { KeepsAspect = true }.Stretch()),
-                (_wonFlag = new Image(Art.Get("map/flag")).At(Anchor.Center, 20, 66)),
-                (_marker = new Image(Art.Get("map/marker")).At(Anchor.Top, 0, 22).With(new Bobbing())),
+                (_wonFlag = new Image(Art.Get("map/flag")).At(Anchor.Center, -10, 66)),
+                (_marker = new Image(Art.Get("map/marker")).At(Anchor.Top, -10, 8).With(new Bobbing())),
                 new Row(spacing: Gap.Tiny, padding: new Insets(22, 6))
                 {
                     (_lock = Art.Icon("lock", 30)),
@@ -53,7 +56,7 @@ public sealed partial class IslandButton
                     .At(Anchor.Bottom, 0, -12),
             }.Stretch(),
             _enemyHolder = new Row(spacing: 2) { _attackerIconSample }
-                .At(Anchor.Bottom, 0, -42)
+                .At(Anchor.Bottom, 0, -45)
                 .Pivoted(Anchor.Center),
             _reward = new OrvekButton(Art.Get("medallion"), RewardBtnPressed)
             {
@@ -62,8 +65,8 @@ public sealed partial class IslandButton
                 (_item = _itemImg),
                 (_chestKey = new UiRect { _chestKeyImg, _chestKeyQuantityTxt }.Stretch()),
             }
-                .Sized(88)
-                .At(Anchor.TopRight, -34, -44)
+                .Sized(84)
+                .At(Anchor.Top, 86, -36)
                 .Pivoted(Anchor.Center),
         ];
     }

@@ -39,6 +39,7 @@ public sealed partial class IslandButton : UiRect
         _enemyHolder.AllImages().SetMaterial(isWon ? grey : null);
         _reward.AllImages().SetMaterial(isWon ? grey : null);
         _islandImg.Material = isLocked ? grey : null;
+        _islandImg.Alpha = isLocked ? 0.8f : 1;
         _islandImg.Sprite = SpriteHelper.GetIsland(Metadata.IslandId, !isWon);
         _beacon.SetActive(state == IslandUIState.Reached);
         _marker.SetActive(state == IslandUIState.Reached);
@@ -72,6 +73,7 @@ public sealed partial class IslandButton : UiRect
         foreach (var (icon, attackerID) in icons.Zip(_config.Attackers))
             icon.SetupIconOnly(attackerID);
         _enemyHolder.QvForceBuildLayout();
+        _enemyHolder.Transform.LocalScale = new Vector3(Math.Min(1, WidestRaiderRow / _enemyHolder.Size.X));
     }
 
     private void ShowReward(IslandRewardConfig reward)

@@ -5,7 +5,7 @@ public abstract class MapBanner : Button
 {
     protected const float animDuration = 0.15f;
 
-    protected static readonly TextStyle TitleStyle = Style.Light with { Size = 30, Serif = true, MinSize = 20 };
+    protected static readonly TextStyle TitleStyle = Style.Light with { Size = 28, Serif = true, MinSize = 20 };
 
     protected readonly Image _bannderImg;
     private Tween? _anchorTween;
@@ -26,7 +26,7 @@ public abstract class MapBanner : Button
         _anchorTween = _bannderImg.TweenAnchored(isActive ? activeAnchor : deactiveAnchor, animDuration);
     }
 
-    protected static Label Title() => new Label(TitleStyle).Sized(168, 40).At(Anchor.Top, 0, -74);
+    protected static Label Title() => new Label(TitleStyle).Sized(156, 40).At(Anchor.Top, 0, -74);
 
     protected static Image Emblem(string sprite) => new Image(Art.Get(sprite)).At(Anchor.Top, 0, -36);
 

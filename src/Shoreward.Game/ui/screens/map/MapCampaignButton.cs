@@ -14,7 +14,7 @@ public sealed class MapCampaignButton : MapBanner
     private Tween? _fadeTween;
 
     public MapCampaignButton() =>
-        _bannderImg.Holding(_miniMapImg, _titleTxt, _comingSoonTxt.Sized(168, 32).At(Anchor.Top, 0, -110));
+        _bannderImg.Holding(_miniMapImg, _titleTxt, _comingSoonTxt.Sized(156, 32).At(Anchor.Top, 0, -110));
 
     public void Setup(int iCampaign, Sprite bannerSprite, bool isLastCampaign)
     {
