@@ -52,9 +52,5 @@ internal static class MapPicture
         );
     }
 
-    private static Vertex Faded(Vertex vertex) =>
-        vertex with
-        {
-            Color = vertex.Color.Mixed(Haze, 0.28f),
-        };
+    private static Vertex Faded(Vertex vertex) => vertex with { Color = vertex.Color.Mixed(Haze, 0.28f) };
 }

@@ -132,7 +132,11 @@ public class MapTests
     private static void Win(TestGame game, int campaign, params int[] islands)
     {
         foreach (var index in islands)
-            Progress.data.map.OnStoryBattleEnd(campaign, Map.GetAllCampaignIslands(campaign)[index].Metadata.IslandId, isWin: true);
+            Progress.data.map.OnStoryBattleEnd(
+                campaign,
+                Map.GetAllCampaignIslands(campaign)[index].Metadata.IslandId,
+                isWin: true
+            );
         Shortcut.UI.UiFrame.ReActiveGroup(GroupID.Home);
         Map.PrepareHome();
         Shortcut.UI.OnEnterHome();
