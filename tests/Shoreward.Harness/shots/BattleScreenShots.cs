@@ -1,0 +1,30 @@
+namespace Shoreward.Harness;
+
+/// <summary>The splash, the overlays and the battle's screens, in three window shapes.</summary>
+internal static class BattleScreenShots
+{
+    [Shots("screens")]
+    private static void Take(Studio studio)
+    {
+        using (var splash = TestGame.Launch())
+        {
+            splash.Run(1);
+            SaveInEveryShape(studio, splash, "splash");
+        }
+
+        using var game = TestGame.Start();
+        foreach (var name in BattleTour.Walk(game))
+            SaveInEveryShape(studio, game, name);
+    }
+
+    // One game resized under each screen, rather than one for each shape: it shows that resizing works too.
+    private static void SaveInEveryShape(Studio studio, TestGame game, string screen)
+    {
+        foreach (var size in new Vector2[] { new(1024, 768), new(2560, 1080), new(1280, 720) })
+        {
+            game.Host.ScreenSize = size;
+            game.Step(2);
+            studio.Save($"{size.X}x{size.Y}-{screen}");
+        }
+    }
+}

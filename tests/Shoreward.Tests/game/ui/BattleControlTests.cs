@@ -1,0 +1,117 @@
+namespace Shoreward.Tests;
+
+public class BattleControlTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private static Camera Camera => GameManager.Ins.CameraManager.MainCamera;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(800, 600)]
+    public void AfterAResizeTapsLandAndADragOfHalfTheHeightTurnsTheSameAngle(int width, int height)
+    {
+        using var game = InBattle(out var team);
+        var size = game.Host.ScreenSize = new Vector2(width, height);
+        game.Step();
+        var before = Camera.Transform.Right;
+
+        game.Drag(size / 2, size / 2 + new Vector2(height / 2f, 0), frames: 120);
+        game.Run(1);
+        var turned = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(before, Camera.Transform.Right)));
+        Assert.InRange(turned, 58, 72);
+
+        game.TapTeam(team);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+    }
+
+    [Theory]
+    [InlineData(300, 0, 5, true)]
+    [InlineData(300, 0, 90, false)]
+    [InlineData(55, 340, 3, false)]
+    public void OnlyASidewaysFlingKeepsTheIslandTurning(float x, float y, int frames, bool keepsTurning)
+    {
+        using var game = InBattle(out _);
+        game.Drag(Middle, Middle + new Vector2(x, y), frames);
+        game.Step();
+        var atRelease = Camera.Transform.Right;
+
+        game.Run(0.3f);
+
+        Assert.Equal(keepsTurning, Vector3.Distance(atRelease, Camera.Transform.Right) > 0.001f);
+    }
+
+    [Fact]
+    public void PinchAndWheelZoomAndLiftingTheFingersGivesNoOrder()
+    {
+        using var game = InBattle(out var team);
+        var cameras = game.Manager.CameraManager;
+        game.TapTeam(team);
+        var start = cameras.zoom;
+
+        game.Pinch(Middle, 100, 110);
+        Assert.Equal(start / 1.1f, cameras.zoom, 0.01f);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        game.TurnWheel(Middle, -1);
+        Assert.Equal(start / 1.1f + 1.5f, cameras.zoom, 0.01f);
+    }
+
+    [Fact]
+    public void CommandsAreOfferedOnlyWhenTheyCanBeUsed()
+    {
+        using var game = InBattle(out var team, ItemID.WarHorn);
+        game.TapTeam(team);
+        Button rest = game.FindButton("ui/command-recover")!, skill = game.FindButton("ui/command-skill")!, horn = game.FindButton("ui/command-item")!;
+        Assert.Equal((false, true, false), (rest.IsInteractable, skill.IsInteractable, horn.IsInteractable));
+
+        TestGame.Kill([team.troops.Find(troop => troop != team.commander)!]);
+        game.RunUntil(() => rest.IsInteractable && horn.IsInteractable);
+
+        game.Click(rest);
+        game.TapWorld(game.House.center);
+        game.RunUntil(() => !game.House.availableForRecover);
+    }
+
+    [Fact]
+    public void PauseStopsTheGameAndItsSettingsAreKept()
+    {
+        using var game = InBattle(out _);
+        var settings = Progress.data.setting;
+
+        foreach (var name in new[] { "pause", "ui/settings", "Low", "Music", "Weather", "close" })
+            game.Click(name);
+        Assert.Equal(0, Clock.Scale);
+        Assert.Equal((GraphicLevel.Low, false, true, false), (settings.GraphicLevel, settings.MusicOn, settings.SoundOn, settings.WeatherOn));
+
+        game.Click("ui/pause-resume");
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("https://example.org/", true)]
+    public void OnlyAWebAddressGetsAButton(string address, bool isOffered)
+    {
+        var content = new ShippedContent(ContentFolder.Shipped);
+        content.Config.Common._discordAddress = address;
+        using var game = TestGame.Start(content: content).EnterBattle("meadow-01");
+        Shortcut.UI.RequestOpenWindow(WindowID.Pause);
+        game.Click("ui/settings");
+
+        Assert.Equal(isOffered, game.FindButton("ui/settings-chat") is not null);
+        game.Shown<SettingPanel>()[0].DiscordBtnPressed();
+        Assert.Equal(isOffered ? [new Uri(address)] : [], game.Host.OpenedAddresses);
+    }
+
+    private static TestGame InBattle(out DefenseTeam team, ItemID? item = null)
+    {
+        var game = TestGame.Start().EnterBattle("meadow-01");
+        team = game.Deploy(DefenderID.Infantry, item);
+        game.RunUntil(team.IsInline);
+        return game;
+    }
+}

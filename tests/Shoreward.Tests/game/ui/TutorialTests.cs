@@ -1,0 +1,75 @@
+namespace Shoreward.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStepLeftUpWhenItsBattleGoesIsDismissedUnfinished(bool isDestroyed)
+    {
+        using var game = AtTheDeployStep();
+        game.Click("ui/deploy");
+        game.AwaitStep(TutorialID.BattleHandSlide);
+
+        if (isDestroyed)
+            game.Finish(game.Manager.LoadBattleFromBattle(true));
+        else
+            game.Manager.RequestEndBattle(false);
+        Shortcut.Tutorial.NotifyDone(TutorialID.BattleHandSlide);
+
+        Assert.False(game.IsOpen(WindowID.Tutorial));
+        Assert.Equal(TutorialID.DeployTapDeploy, Progress.data.map.LastTutorialShow);
+    }
+
+    [Fact]
+    public void AStepWhoseFocusCannotBeSeenDoesNotStart()
+    {
+        using var game = TestGame.Start();
+        var canvas = Shortcut.UI.UiFrame.MainCanvas;
+        UiRect hidden = new UiRect().Hidden(), offScreen = new UiRect().At(Anchor.Right, 500), destroyed = new();
+        canvas.Holding(hidden, offScreen, destroyed);
+        destroyed.SceneObject.Destroy();
+        Progress.data.map.OnTutorialShowDone(TutorialID.MapTapIsland);
+
+        foreach (var focus in new[] { null, hidden, offScreen, destroyed })
+        {
+            Shortcut.Tutorial.CheckAndShow(TutorialID.DeployTapDeploy, focus?.Transform, () => Assert.Fail("The step started."), null);
+            Assert.False(game.IsOpen(WindowID.Tutorial));
+        }
+    }
+
+    [Fact]
+    public void TheHoleStaysOnItsFocusThroughAResizeAndAllElseStaysBlocked()
+    {
+        using var game = AtTheDeployStep();
+
+        foreach (var size in new Vector2[] { new(2560, 1080), new(1024, 768), new(500, 900) })
+        {
+            game.Host.ScreenSize = size;
+            game.Step();
+
+            Assert.True(ScreenReader.IsInReach(game.FindButton("ui/deploy")!));
+            Assert.False(ScreenReader.IsInReach(game.FindButton("map")!));
+            Assert.All(game.Shown<DeploySlotButton>(), slot => Assert.False(ScreenReader.IsInReach(slot.button)));
+        }
+    }
+
+    [Fact]
+    public void AStepLetsGoOfTheScreenWhenItsFocusDisappears()
+    {
+        using var game = AtTheDeployStep();
+
+        game.Manager.RequestEndBattle(false);
+        game.Step();
+
+        Assert.False(game.IsOpen(WindowID.Tutorial));
+    }
+
+    private static TestGame AtTheDeployStep()
+    {
+        var game = TestGame.Start();
+        Progress.data.map.OnTutorialShowDone(TutorialID.MapTapIsland);
+        game.EnterBattle("meadow-01").AwaitStep(TutorialID.DeployTapDeploy);
+        return game;
+    }
+}
