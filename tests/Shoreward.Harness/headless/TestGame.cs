@@ -116,6 +116,14 @@ public sealed partial class TestGame : HeadlessRun
             troop.TakeDamageFrom(Vector3.Zero, null, null, float.MaxValue);
     }
 
+    /// <summary>Kills a whole team, whose commander can be hurt only once it stands alone.</summary>
+    public void WipeOut(DefenseTeam team) =>
+        RunUntil(() =>
+        {
+            Kill(team.troops);
+            return !Teams.Contains(team);
+        });
+
     /// <summary>Kills each raider as it appears, until the battle or the endless day is won.</summary>
     public void WinBattle() =>
         RunUntil(

@@ -7,7 +7,10 @@ public static class BattleTour
 
     private static IEnumerable<string> Notices(TestGame game)
     {
-        Shortcut.Noti.ShowMessage(LocalizationHelper.Translate("ui/tip"), LocalizationHelper.Translate($"tip/{TipID.Tip00}"));
+        Shortcut.Noti.ShowMessage(
+            LocalizationHelper.Translate("ui/tip"),
+            LocalizationHelper.Translate($"tip/{TipID.Tip00}")
+        );
         yield return Settled(game, "message");
         game.Click("ui/ok");
 
@@ -72,7 +75,7 @@ public static class BattleTour
         game.Click("ui/pause-resume");
 
         game.TapWorld(game.House.center);
-        TestGame.Kill(game.Teams.Last().troops);
+        game.WipeOut(game.Teams.Last());
         game.WinBattle();
         game.Run(3);
         yield return Settled(game, "win");

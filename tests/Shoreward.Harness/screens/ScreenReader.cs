@@ -5,17 +5,19 @@ public static class ScreenReader
 {
     /// <summary>Every shown widget of a type, back to front.</summary>
     public static List<T> Shown<T>(this TestGame game)
-        where T : UiRect => Shortcut.UI.UiFrame.MainCanvas.Shown<T>();
+        where T : UiRect => Shortcut.UI.SceneObject.Get<Canvas>()!.Shown<T>();
 
     public static List<T> Shown<T>(this UiRect within)
         where T : UiRect => within.SceneObject.GetAllBelow<T>().FindAll(widget => widget.SceneObject.IsActiveInTree);
 
-    public static bool Shows(this TestGame game, string text) => game.Shown<Label>().Exists(label => label.Text == text);
+    public static bool Shows(this TestGame game, string text) =>
+        game.Shown<Label>().Exists(label => label.Text == text);
 
     public static bool ShowsTerm(this TestGame game, string term) => game.Shows(LocalizationHelper.Translate(term));
 
     /// <summary>The frontmost shown button of a name. A button is named after its term, or else its icon.</summary>
-    public static Button? FindButton(this TestGame game, string name) => game.Shown<Button>().FindLast(button => button.Name == name);
+    public static Button? FindButton(this TestGame game, string name) =>
+        game.Shown<Button>().FindLast(button => button.Name == name);
 
     /// <summary>Waits until nothing covers the button, and taps it.</summary>
     public static void Click(this TestGame game, string name)
@@ -31,13 +33,16 @@ public static class ScreenReader
         game.Tap(widget);
     }
 
-    public static bool IsInReach(UiRect widget) => UiRaycaster.Cast(widget.ScreenRect.Center)?.Transform.IsWithin(widget.Transform) ?? false;
+    public static bool IsInReach(UiRect widget) =>
+        UiRaycaster.Cast(widget.ScreenRect.Center)?.Transform.IsWithin(widget.Transform) ?? false;
 
     /// <summary>Taps the pixel at which the battle camera shows a point.</summary>
-    public static void TapWorld(this TestGame game, Vector3 point) => game.Tap(game.Manager.CameraManager.MainCamera.WorldToScreen(point));
+    public static void TapWorld(this TestGame game, Vector3 point) =>
+        game.Tap(game.Manager.CameraManager.MainCamera.WorldToScreen(point));
 
     /// <summary>Taps a team's commander in the chest.</summary>
-    public static void TapTeam(this TestGame game, DefenseTeam team) => game.TapWorld(team.commander.Transform.Position + Vec.Up);
+    public static void TapTeam(this TestGame game, DefenseTeam team) =>
+        game.TapWorld(team.commander.Transform.Position + Vec.Up);
 
     /// <summary>Waits for a tutorial step and for its message, after which it lets the pointer through.</summary>
     public static void AwaitStep(this TestGame game, TutorialID step) =>

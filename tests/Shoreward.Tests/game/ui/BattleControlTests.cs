@@ -63,13 +63,16 @@ public class BattleControlTests
     {
         using var game = InBattle(out var team, ItemID.WarHorn);
         game.TapTeam(team);
-        Button rest = game.FindButton("ui/command-recover")!, skill = game.FindButton("ui/command-skill")!, horn = game.FindButton("ui/command-item")!;
+        Button rest = game.FindButton("ui/command-recover")!,
+            skill = game.FindButton("ui/command-skill")!,
+            horn = game.FindButton("ui/command-item")!;
         Assert.Equal((false, true, false), (rest.IsInteractable, skill.IsInteractable, horn.IsInteractable));
 
         TestGame.Kill([team.troops.Find(troop => troop != team.commander)!]);
         game.RunUntil(() => rest.IsInteractable && horn.IsInteractable);
 
         game.Click(rest);
+        game.Step();
         game.TapWorld(game.House.center);
         game.RunUntil(() => !game.House.availableForRecover);
     }
@@ -83,7 +86,10 @@ public class BattleControlTests
         foreach (var name in new[] { "pause", "ui/settings", "Low", "Music", "Weather", "close" })
             game.Click(name);
         Assert.Equal(0, Clock.Scale);
-        Assert.Equal((GraphicLevel.Low, false, true, false), (settings.GraphicLevel, settings.MusicOn, settings.SoundOn, settings.WeatherOn));
+        Assert.Equal(
+            (GraphicLevel.Low, false, true, false),
+            (settings.GraphicLevel, settings.MusicOn, settings.SoundOn, settings.WeatherOn)
+        );
 
         game.Click("ui/pause-resume");
         Assert.Equal(1, Clock.Scale);

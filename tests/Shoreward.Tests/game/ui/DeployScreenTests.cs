@@ -36,7 +36,7 @@ public class DeployScreenTests
         game.Click("ui/deploy");
         Assert.True(game.IsOpen(WindowID.Deploy));
 
-        game.Click("map");
+        game.Click("ui/back");
         game.RunUntil(() => game.Manager.IsInHome);
     }
 
@@ -61,11 +61,11 @@ public class DeployScreenTests
         using var game = TestGame.Start().EnterBattle("meadow-endless");
         var teams = game.Deploy([.. Progress.data.formation.teams]);
         game.Run(2);
-        TestGame.Kill(teams[0].troops);
+        game.WipeOut(teams[0]);
         game.WinBattle();
         var slots = game.Shown<DeploySlotButton>();
         Assert.Equal([1], TeamsIn(slots));
-        Assert.Null(game.FindButton("map"));
+        Assert.Null(game.FindButton("ui/back"));
 
         game.Click(slots[0].button);
         Assert.True(game.ShowsTerm(LocalizationKey.Noti.EndlessCantReplaceCommander));
@@ -78,7 +78,9 @@ public class DeployScreenTests
         Assert.False(game.IsOpen(WindowID.Deploy));
     }
 
-    private static List<DeploySlotButton> Entries(TestGame game) => game.Shown<DeployTeamSelector>()[0].Shown<DeploySlotButton>();
+    private static List<DeploySlotButton> Entries(TestGame game) =>
+        game.Shown<DeployTeamSelector>()[0].Shown<DeploySlotButton>();
 
-    private static int[] TeamsIn(List<DeploySlotButton> slots) => [.. slots.Where(slot => slot.hasTeam).Select(slot => slot.teamID)];
+    private static int[] TeamsIn(List<DeploySlotButton> slots) =>
+        [.. slots.Where(slot => slot.hasTeam).Select(slot => slot.teamID)];
 }

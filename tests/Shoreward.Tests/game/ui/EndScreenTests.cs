@@ -25,14 +25,10 @@ public class EndScreenTests
     public void TeamsPayWhatTheirCardsShowedWhateverHappensBehindTheScreen(bool isWin)
     {
         using var game = TestGame.Start();
-        End(game, isWin, () => TestGame.Kill(game.Teams.First().troops));
+        End(game, isWin, () => game.WipeOut(game.Teams.First()));
         Assert.True(game.Shows("-3") && game.Shows("-1"));
 
-        game.RunUntil(() =>
-        {
-            TestGame.Kill(game.Defenders);
-            return !game.Teams.Any();
-        });
+        game.WipeOut(game.Teams.Single());
         game.Click("ui/continue");
         if (!isWin)
             game.Click("ui/yes");
@@ -104,7 +100,13 @@ public class EndScreenTests
         Assert.True(Progress.data.map.IsIslandPassed(1, "amber-01"));
     }
 
-    private static void End(TestGame game, bool isWin, Action? first = null, string islandID = IslandID, int campaign = 0)
+    private static void End(
+        TestGame game,
+        bool isWin,
+        Action? first = null,
+        string islandID = IslandID,
+        int campaign = 0
+    )
     {
         game.EnterBattle(islandID, campaign).Deploy([.. Progress.data.formation.teams]);
         game.Run(2);

@@ -22,7 +22,9 @@ public class ScreenFitTests
             var window = new Rect(Vector2.Zero, size);
             foreach (var label in game.Shown<Label>().Where(label => label.Overflows))
                 faults.Add($"{screen}: \"{label.Text}\" overflows");
-            foreach (var button in game.Shown<Button>().Where(button => button.SceneObject.GetAbove<ScrollView>() is null))
+            foreach (
+                var button in game.Shown<Button>().Where(button => button.SceneObject.GetAbove<ScrollView>() is null)
+            )
             {
                 if (Vector2.Distance(button.ScreenRect.Intersect(window).Size, button.ScreenRect.Size) > 1)
                     faults.Add($"{screen}: {button.Name} leaves a window of {size}");

@@ -26,14 +26,21 @@ public class TutorialTests
     {
         using var game = TestGame.Start();
         var canvas = Shortcut.UI.UiFrame.MainCanvas;
-        UiRect hidden = new UiRect().Hidden(), offScreen = new UiRect().At(Anchor.Right, 500), destroyed = new();
+        UiRect hidden = new UiRect().Hidden(),
+            offScreen = new UiRect().At(Anchor.Right, 500),
+            destroyed = new();
         canvas.Holding(hidden, offScreen, destroyed);
         destroyed.SceneObject.Destroy();
         Progress.data.map.OnTutorialShowDone(TutorialID.MapTapIsland);
 
         foreach (var focus in new[] { null, hidden, offScreen, destroyed })
         {
-            Shortcut.Tutorial.CheckAndShow(TutorialID.DeployTapDeploy, focus?.Transform, () => Assert.Fail("The step started."), null);
+            Shortcut.Tutorial.CheckAndShow(
+                TutorialID.DeployTapDeploy,
+                focus?.Transform,
+                () => Assert.Fail("The step started."),
+                null
+            );
             Assert.False(game.IsOpen(WindowID.Tutorial));
         }
     }
@@ -49,7 +56,7 @@ public class TutorialTests
             game.Step();
 
             Assert.True(ScreenReader.IsInReach(game.FindButton("ui/deploy")!));
-            Assert.False(ScreenReader.IsInReach(game.FindButton("map")!));
+            Assert.False(ScreenReader.IsInReach(game.FindButton("ui/back")!));
             Assert.All(game.Shown<DeploySlotButton>(), slot => Assert.False(ScreenReader.IsInReach(slot.button)));
         }
     }

@@ -68,7 +68,10 @@ public class WindowFrameTests
     {
         var frame = new UIFrame
         {
-            setting = (setting ?? new UISetting()).With<Probe>(GroupID.Home, WindowID.Map).With<Probe>(GroupID.Battle, WindowID.Pause).With<Probe>(GroupID.Overlay, WindowID.Noti),
+            setting = (setting ?? new UISetting())
+                .With<Probe>(GroupID.Home, WindowID.Map)
+                .With<Probe>(GroupID.Battle, WindowID.Pause)
+                .With<Probe>(GroupID.Overlay, WindowID.Noti),
             eventSystem = new EventSystem(),
         };
         new Canvas().With(frame.eventSystem).With(frame);

@@ -27,10 +27,10 @@ public sealed partial class BattleCommandZone
             1,
             "ui/command-skill",
             SkillBtnPressed,
-            _skillImg = Art.Square(92),
+            _skillImg = Art.Square(116),
             _skillFillImg = Cooldown()
         );
-        _itemBtn = Command(2, "ui/command-item", ItemBtnPressed, _itemImg = Art.Square(92), _itemFillImg = Cooldown());
+        _itemBtn = Command(2, "ui/command-item", ItemBtnPressed, _itemImg = Art.Square(116), _itemFillImg = Cooldown());
         _itemBtn.Add(Panels.Pill(_itemCountTxt = new Label(Style.LightSmall)).At(Anchor.TopRight, 10, 10));
 
         _flag = new Image()

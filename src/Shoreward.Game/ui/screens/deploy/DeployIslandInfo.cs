@@ -22,14 +22,14 @@ public sealed class DeployIslandInfo : UiRect
                         Panels
                             .Section(
                                 "ui/deploy-raiders",
-                                _attackerHolder = new Grid(columns: 4, cell: new Vector2(104))
+                                _attackerHolder = new Grid(columns: 4, cell: new Vector2(108, 116))
                                 {
-                                    (_attackerIconSample = Sample.Of(() => new AttackerIcon(90))),
+                                    (_attackerIconSample = Sample.Of(() => new AttackerIcon(98))),
                                 }
                             )
                             .Filling(),
                         _endlessRewards = Panels
-                            .Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Amount))
+                            .Section("ui/endless-earned", _endlessRewardsTxt = new Label(Style.Heading))
                             .Filling()
                     )
                     .Wide(Width)
@@ -55,7 +55,7 @@ public sealed class DeployIslandInfo : UiRect
             .. battlefield.Island.EndlessWaves.GetDayConfig().Enemies.Select(enemy => enemy.AttackerID).Distinct(),
         ]);
         _endlessDayTxt.Text = $"{LocalizationHelper.Translate(LocalizationKey.UI.EndlessDay)} {battle.Day}";
-        _endlessRewardsTxt.Text = EndGameWindow.EndlessRewardsText();
+        _endlessRewardsTxt.Text = IslandRewardConfig.RewardsToString(battlefield.EndlessRewardsClaimed);
     }
 
     public void SetVisible(bool isVisible) => this.SetActive(isVisible);

@@ -27,9 +27,9 @@ public sealed partial class DeploySlotButton
         // The button is only as large as the card; its flag passes presses on to it for as far as it flies.
         _flag = _flagImg = new Image().Sized(FlagWidth, FlagWidth / 4).At(Anchor.Left).Blocking();
         _flag.Holding(
-            _class = Badge(0, out _classImg),
-            _skill = Badge(1, out _skillImg),
-            _item = Badge(2, out _itemImg)
+            _class = Badge(0, 70, out _classImg),
+            _skill = Badge(1, 86, out _skillImg),
+            _item = Badge(2, 86, out _itemImg)
         );
         _units = new FlagRack(_flag, [_class, _skill, _item]);
 
@@ -42,8 +42,8 @@ public sealed partial class DeploySlotButton
             (_commanderUI = new CommanderUI(CardWidth, enableMiniClass: false, enableButton: false)),
             (
                 _availableTxt = new Label(Style.LightSmall with { Wraps = true })
-                    .Sized(CardWidth - 36, 76)
-                    .At(Anchor.Bottom, 0, 22)
+                    .Sized(CardWidth - 56, 76)
+                    .At(Anchor.Bottom, 0, 20)
             ),
         }
             .Sized(CardWidth, CardWidth * CommanderUI.Aspect)
@@ -52,8 +52,8 @@ public sealed partial class DeploySlotButton
         this.Sized(Width, _button.Size.Y).Add(_button);
     }
 
-    private static Image Badge(int place, out Image icon) =>
+    private static Image Badge(int place, float size, out Image icon) =>
         Art.Square(86, Art.Get("badge"))
             .At(Anchor.Left, Overlap + 8 + place * BadgeStep)
-            .Holding(icon = Art.Square(66));
+            .Holding(icon = Art.Square(size));
 }

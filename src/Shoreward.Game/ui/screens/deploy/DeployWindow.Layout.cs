@@ -14,13 +14,16 @@ public sealed partial class DeployWindow
         Children = [
             _teamSelectorCloseBtn = new Button(null, TeamSelectorCloseBtnPressed)
             {
-                Panels.Dim(0.6f),
+                Panels.Dim(0.72f),
                 Buttons.Close(TeamSelectorCloseBtnPressed).At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
             }.Stretch(),
             _teamSelector = new DeployTeamSelector(),
             new Column(spacing: Gap.Medium).Holding([.. _slotButtons]).At(Anchor.Left, Gap.Edge),
             _islandInfo = new DeployIslandInfo().At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
-            _exitBtn = Buttons.Icon("map", ExitBtnPressed).At(Anchor.BottomRight, -Gap.Edge - 440, Gap.Edge),
+            _exitBtn = Buttons
+                .Secondary("ui/back", ExitBtnPressed, "map")
+                .Wide(260)
+                .At(Anchor.BottomRight, -Gap.Edge - 380, Gap.Edge),
             _deployBtn = Buttons
                 .Primary("ui/deploy", DeployBtnPressed, "swords")
                 .Enlarged()

@@ -4,7 +4,8 @@ public abstract partial class EndGameWindow
 {
     protected const float InnerWidth = 1460;
 
-    private const float ListHeight = 250;
+    private const float ListHeight = 254;
+    private const float FewRaidersScale = 1.4f;
     private const float TeamsWidth = 730;
     private const float RaidersWidth =
         InnerWidth - TeamsWidth - 2 * Panels.InsetPadding - 2 * Panels.InsetPadding - Gap.Small;
@@ -44,7 +45,7 @@ public abstract partial class EndGameWindow
 
         Children =
         [
-            _dim = Panels.Dim(0.5f),
+            _dim = Panels.Dim(0.4f),
             _body = Panels
                 .Parchment(
                     InnerWidth + 120,

@@ -9,10 +9,6 @@ public abstract partial class EndGameWindow : Window
 
     protected static Battlefield Battlefield => GameManager.Ins.Battlefield;
 
-    /// <summary>What an endless run has earned so far, or a dash.</summary>
-    public static string EndlessRewardsText() =>
-        IslandRewardConfig.RewardsToString(Battlefield.EndlessRewardsClaimed) is { Length: > 0 } text ? text : "–";
-
     public void RestartBtnPressed()
     {
         UISounds.Play(UISounds.Clips.RestartBtn);
@@ -95,6 +91,7 @@ public abstract partial class EndGameWindow : Window
         foreach (var (icon, (attackerID, count)) in icons.Zip(beaten))
             icon.SetupIconQuantity(attackerID, count, true);
         _noRaidersTxt.SetActive(beaten.Count == 0);
+        _attackersHolder.Transform.LocalScale = new Vector3(beaten.Count <= 4 ? FewRaidersScale : 1);
     }
 
     private void ShowTeams()

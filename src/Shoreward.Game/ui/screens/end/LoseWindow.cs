@@ -32,8 +32,8 @@ public sealed class LoseWindow : EndGameWindow
             }.Wide(InnerWidth),
             new Row(spacing: Gap.Medium, padding: new Insets(0, Gap.Tiny, 0, 0))
             {
-                (_restartBtn = Buttons.Primary("ui/restart", RestartBtnPressed, "restart").Wide(400)),
-                Buttons.Secondary("ui/continue", HomeBtnPressed, "map").Wide(400),
+                (_restartBtn = Buttons.Secondary("ui/restart", RestartBtnPressed, "restart").Wide(400)),
+                Buttons.Primary("ui/continue", HomeBtnPressed, "map").Wide(400),
             }
         );
 
@@ -70,7 +70,7 @@ public sealed class LoseWindow : EndGameWindow
         var day = LocalizationHelper.Translate(LocalizationKey.UI.EndlessDay);
         var best = LocalizationHelper.Translate(LocalizationKey.UI.EndlessBestScore);
         _islandNameTxt.Text = $"{Shortcut.CurrentIsland.Name} - {day} {battle.Day}";
-        _endlessRewardsTxt.Text = EndlessRewardsText();
+        _endlessRewardsTxt.Text = IslandRewardConfig.RewardsToString(Battlefield.EndlessRewardsClaimed);
         _endlessBestScoreTxt.Text = $"{best}: {day} {map.EndlessGetFurthestDay(battle.IslandID)}";
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class NotiReward
                 .Parchment(
                     1000,
                     _titleTxt = new Label(Style.Title),
-                    _messageTxt = new Label(Style.Body),
+                    _messageTxt = new Label(Style.Heading with { Wraps = true }),
                     _rewardsHolder = new Grid(columns: 4, cell: new Vector2(208, 236), spacing: Gap.Small),
                     Buttons.Primary("ui/ok", OKBtnPressed)
                 )

@@ -43,9 +43,9 @@ public sealed partial class SettingPanel
             new Row(spacing: Gap.Medium)
             {
                 (_facebookBtn = Buttons.Secondary("ui/settings-page", FacebookBtnPressed, "people").Wide(400)),
+                (_versionTxt = new Label(Style.Caption)),
                 (_discordBtn = Buttons.Secondary("ui/settings-chat", DiscordBtnPressed, "chat").Wide(400)),
-            },
-            _versionTxt = new Label(Style.Caption).Floating().At(Anchor.Bottom, 0, 38)
+            }
         );
         _languageZone = Page(
             "ui/settings-language",
@@ -77,15 +77,16 @@ public sealed partial class SettingPanel
     {
         var tick = new Image(Art.Get("tick"));
         _graphicTicks.Add(tick);
+        var caption = new Label(Style.Name with { Size = 30 })
+        {
+            Term = $"ui/settings-graphics-{level}".ToLowerInvariant(),
+        };
         return new Button(null, () => GraphicButtonPressed((int)level))
         {
-            new Image(Art.Get("tick-box")).At(Anchor.Left).Holding(tick),
-            new Label(Style.Name with { Size = 30, Align = Anchor.Left })
-            {
-                Term = $"ui/settings-graphics-{level}".ToLowerInvariant(),
-            }.Stretch(new Insets(62, 0, 0, 0)),
+            Layout = Layout.Row(Gap.Small, new Insets(Gap.Small, Gap.Medium)),
+            Children = [new Image(Art.Get("tick-box")) { tick }, caption],
         }
-            .Sized(200, 84)
+            .Fitted()
             .Named($"{level}");
     }
 }

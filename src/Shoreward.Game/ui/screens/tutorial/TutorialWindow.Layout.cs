@@ -39,7 +39,7 @@ public sealed partial class TutorialWindow
                 (
                     _hand = new Image { KeepsAspect = true }
                         .Sized(400, 260)
-                        .At(Anchor.Center, 0, -270)
+                        .At(Anchor.Center, 0, -310)
                 ),
             }.Stretch(),
             _message = Panels
