@@ -9,7 +9,10 @@ internal static class EffectShots
     [Shots("effects")]
     private static void Take(Studio studio)
     {
-        var catalog = new ShippedContent(ContentFolder.Shipped).Catalog;
+        var content = new ShippedContent(ContentFolder.Shipped);
+        var catalog = content.Catalog;
+        if (studio.Wants("house-fire"))
+            HouseFire(studio, content);
         var effects = catalog.Names.Where(name => name.StartsWith("effects/") && catalog.Contains<Template>(name));
         foreach (var (index, names) in effects.Chunk(StripsOnASheet).Index())
         {
@@ -17,6 +20,34 @@ internal static class EffectShots
             foreach (var name in names)
                 AddStrip(sheet, catalog.Get<Template>(name));
         }
+    }
+
+    private static void HouseFire(Studio studio, ShippedContent content)
+    {
+        using var run = new HeadlessRun();
+        run.Host.ScreenSize = new(400, 440);
+        Screen.QualityLevel = 2;
+        var plan = content.Islands.Single(plan => plan.Id == "meadow-01");
+        var model = new IslandModel(plan);
+        var plot = plan.Houses[0];
+        Studio.Aim(Camera.Running[0], plot.Center + Vec.Up * 4, halfHeight: 8);
+        using var sheet = studio.Sheet("house-fire", columns: 4);
+        var fires=new List<SceneObject>();
+        foreach (var (i,point) in HouseShape.Of(plot.Kind).BurnPoints.Index())
+        {
+            var fire = content.Catalog.Get<Template>("effects/HouseBurn").Create();
+            fires.Add(fire);
+            fire.Transform.Position = plot.Center + plot.Rotation.Apply(point);
+            fire.Transform.LocalScale *= 1+.12f*(i+1);
+            if (i==4) break;
+            run.Run(3);
+            sheet.Add();
+        }
+        content.Catalog.Get<Template>("effects/HouseExplosive").Create().Transform.Position=fires[^1].Transform.Position;
+        fires.ForEach(f=>f.Destroy());
+        model.BurnHouses();
+        content.Catalog.Get<Template>("effects/Smoulder").Create().Transform.Position=plot.Center;
+        foreach (var t in (float[])[.03f,.25f,.6f,4]) { run.Run(t); sheet.Add(); }
     }
 
     private static void AddStrip(ContactSheet sheet, Template template)
