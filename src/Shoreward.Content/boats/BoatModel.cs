@@ -99,6 +99,7 @@ internal static class BoatModel
                 } * (1 - 0.5f * across * across);
             return foot + new Vector3(across * halfWidth, float.Lerp(bottom, top, row / 2f), 0.18f + belly);
         }
+        var cloth = new MeshBuilder();
         for (var column = 0; column < stripes; column++)
         for (var row = 0; row < 2; row++)
         {
@@ -109,7 +110,10 @@ internal static class BoatModel
                 Cloth(column + 1, row + 1),
                 Cloth(column + 1, row)
             );
-            mesh.Quad(a, b, c, d, color).Quad(d, c, b, a, color);
+            cloth.Quad(a, b, c, d, color).Quad(d, c, b, a, color);
         }
+
+        // Lit as though it leaned to the sky, since the sun shines through a sail and its shaded side is bright too.
+        mesh.Vertices.AddRange(cloth.Vertices.Select(vertex => vertex with { Normal = (vertex.Normal + Vec.Up * 2).Unit() }));
     }
 }

@@ -76,7 +76,7 @@ internal static class BoatTemplates
 
     private static ParticleEmitter Spray(SceneObject root, BoatPlan plan, int side)
     {
-        var spout = root.AddChild("Spray", new Vector3(side * plan.Beam * 0.25f, BoatPlan.Waterline + 0.2f, -0.6f));
+        var spout = root.AddChild("Spray", new Vector3(side * plan.Beam * 0.38f, BoatPlan.Waterline + 0.2f, -0.6f));
         spout.Transform.LocalRotation = Rotations.Euler(0, 0, -side * 40);
         return spout.Add(
             new ParticleEmitter

@@ -67,7 +67,7 @@ internal static class BoatWater
             var place = new Vector3(side * halfWidth * plan.Beam, Level, -astern * plan.Length);
 
             // Starboard and port read the texture in opposite directions, and so show different halves of it.
-            return Water(place, alpha, side / 2f, place.Z / 9);
+            return Water(place, alpha, side / 2f, place.Z / 7);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial record LandPalette
         Stone = Hex("#DDC3A0"),
         Shallows = Hex("#58BDB0"),
         Deep = Hex("#27628C"),
-        Mist = Hex("#FFF1E0"),
+        Mist = Hex("#FFEBD2"),
         Pond = Hex("#4FB0B0"),
         PondMiddle = Hex("#2F7F98"),
         Trees = [TreeKind.Oak, TreeKind.Oak, TreeKind.Birch, TreeKind.Birch, TreeKind.Poplar],
