@@ -16,7 +16,10 @@ internal static class SvgSprites
         var drawings = new DrawingLibrary(content);
         EmblemSprites.Register(catalog, drawings);
         foreach (var file in content.Files(Folder, "*.svg"))
-            catalog.Add(file[(Folder.Length + 1)..^".svg".Length], () => Read(file, drawings.Complete(file, content.ReadText(file))));
+            catalog.Add(
+                file[(Folder.Length + 1)..^".svg".Length],
+                () => Read(file, drawings.Complete(file, content.ReadText(file)))
+            );
     }
 
     public static Sprite Read(string file, string svg)

@@ -114,6 +114,8 @@ internal static class BoatModel
         }
 
         // Lit as though it leaned to the sky, since the sun shines through a sail and its shaded side is bright too.
-        mesh.Vertices.AddRange(cloth.Vertices.Select(vertex => vertex with { Normal = (vertex.Normal + Vec.Up * 2).Unit() }));
+        mesh.Vertices.AddRange(
+            cloth.Vertices.Select(vertex => vertex with { Normal = (vertex.Normal + Vec.Up * 2).Unit() })
+        );
     }
 }

@@ -11,10 +11,13 @@ internal sealed class DrawingLibrary(ContentFolder content)
     // A placed drawing takes these from whoever places it, so that one picture has one line weight at any scale.
     private static readonly string[] _inherited = ["xmlns", "viewBox", "stroke-width", "color"];
 
-    private readonly Dictionary<string, string> _files = content.Files("drawings", "*.svg").ToDictionary(file => Path.GetFileNameWithoutExtension(file));
+    private readonly Dictionary<string, string> _files = content
+        .Files("drawings", "*.svg")
+        .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>The document with a copy of every shared drawing that it places.</summary>
-    public string Complete(string file, string svg) => svg.Contains("<use ") ? Complete(file, XElement.Parse(svg)) : svg;
+    public string Complete(string file, string svg) =>
+        svg.Contains("<use ") ? Complete(file, XElement.Parse(svg)) : svg;
 
     /// <summary>A frame with a drawing in the place of its "#emblem", and in that drawing's colour.</summary>
     public string Framed(string frame, string emblem)
@@ -26,7 +29,8 @@ internal sealed class DrawingLibrary(ContentFolder content)
         return Complete(_files[frame], root);
     }
 
-    private static IEnumerable<XAttribute> Links(XElement root) => root.Descendants(root.Name.Namespace + "use").Attributes("href");
+    private static IEnumerable<XAttribute> Links(XElement root) =>
+        root.Descendants(root.Name.Namespace + "use").Attributes("href");
 
     private string Complete(string file, XElement root)
     {
@@ -42,8 +46,13 @@ internal sealed class DrawingLibrary(ContentFolder content)
     }
 
     private static string? FirstMissing(XElement root) =>
-        Links(root).Select(link => link.Value.TrimStart('#')).Except(root.Descendants().Attributes("id").Select(id => id.Value)).FirstOrDefault();
+        Links(root)
+            .Select(link => link.Value.TrimStart('#'))
+            .Except(root.Descendants().Attributes("id").Select(id => id.Value))
+            .FirstOrDefault();
 
     private XElement Load(string name, string wantedBy) =>
-        _files.TryGetValue(name, out var file) ? XElement.Parse(content.ReadText(file)) : throw new ContentException(wantedBy, $"there is no drawing named \"{name}\"");
+        _files.TryGetValue(name, out var file)
+            ? XElement.Parse(content.ReadText(file))
+            : throw new ContentException(wantedBy, $"there is no drawing named \"{name}\"");
 }

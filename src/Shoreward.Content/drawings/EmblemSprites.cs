@@ -19,6 +19,7 @@ internal static class EmblemSprites
             Add($"maptip/{kind}-{id}-Banner", "banner", id);
         }
 
-        void Add(string name, string frame, Enum id) => catalog.Add(name, () => SvgSprites.Read(name, drawings.Framed(frame, $"{id}")));
+        void Add(string name, string frame, Enum id) =>
+            catalog.Add(name, () => SvgSprites.Read(name, drawings.Framed(frame, $"{id}")));
     }
 }

@@ -13,7 +13,11 @@ internal static class BoatShots
         using var run = new HeadlessRun();
         run.Host.ScreenSize = new(1600, 900);
         Screen.QualityLevel = (int)GraphicLevel.High;
-        var sea = new MeshBuilder().Box(Vec.Up * (BoatPlan.Waterline - 1), new Vector3(200, 2, 200), Color.Hex("#2F8FC0"));
+        var sea = new MeshBuilder().Box(
+            Vec.Up * (BoatPlan.Waterline - 1),
+            new Vector3(200, 2, 200),
+            Color.Hex("#2F8FC0")
+        );
         new SceneObject("Sea").Add(new MeshRenderer { Mesh = sea.Build() });
 
         var fleet = new SceneObject("Fleet").Transform;

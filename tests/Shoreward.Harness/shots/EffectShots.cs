@@ -32,22 +32,29 @@ internal static class EffectShots
         var plot = plan.Houses[0];
         Studio.Aim(Camera.Running[0], plot.Center + Vec.Up * 4, halfHeight: 8);
         using var sheet = studio.Sheet("house-fire", columns: 4);
-        var fires=new List<SceneObject>();
-        foreach (var (i,point) in HouseShape.Of(plot.Kind).BurnPoints.Index())
+        var fires = new List<SceneObject>();
+        foreach (var (i, point) in HouseShape.Of(plot.Kind).BurnPoints.Index())
         {
             var fire = content.Catalog.Get<Template>("effects/HouseBurn").Create();
             fires.Add(fire);
             fire.Transform.Position = plot.Center + plot.Rotation.Apply(point);
-            fire.Transform.LocalScale *= 1+.12f*(i+1);
-            if (i==4) break;
+            fire.Transform.LocalScale *= 1 + .12f * (i + 1);
+            if (i == 4)
+                break;
             run.Run(3);
             sheet.Add();
         }
-        content.Catalog.Get<Template>("effects/HouseExplosive").Create().Transform.Position=fires[^1].Transform.Position;
-        fires.ForEach(f=>f.Destroy());
+        content.Catalog.Get<Template>("effects/HouseExplosive").Create().Transform.Position = fires[^1]
+            .Transform
+            .Position;
+        fires.ForEach(f => f.Destroy());
         model.BurnHouses();
-        content.Catalog.Get<Template>("effects/Smoulder").Create().Transform.Position=plot.Center;
-        foreach (var t in (float[])[.03f,.25f,.6f,4]) { run.Run(t); sheet.Add(); }
+        content.Catalog.Get<Template>("effects/Smoulder").Create().Transform.Position = plot.Center;
+        foreach (var t in (float[])[.03f, .25f, .6f, 4])
+        {
+            run.Run(t);
+            sheet.Add();
+        }
     }
 
     private static void AddStrip(ContactSheet sheet, Template template)
