@@ -37,12 +37,14 @@ internal static class MapShots
 
         void SaveAtEverySize(string name)
         {
-            foreach (var size in Enumerable.Reverse(Sizes))
+            foreach (var size in Sizes)
             {
                 game.Host.ScreenSize = size;
                 game.Run(1);
                 studio.Save($"{name}-{size.X}x{size.Y}");
             }
+            game.Host.ScreenSize = Sizes[0];
+            game.Step();
         }
     }
 }
