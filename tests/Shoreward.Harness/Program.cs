@@ -14,6 +14,7 @@ internal static class Program
                 ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
                 ["island"] => IslandCommand.Run(prefix: ""),
                 ["island", var prefix] => IslandCommand.Run(prefix),
+                ["trial", var prefix] => TrialCommand.Run(prefix),
                 _ => Fail("That is not a command of the harness; ./test --help lists them.", 2),
             };
         }

@@ -22,6 +22,8 @@ public abstract class Side
     /// <summary>The living teams, in the order they joined.</summary>
     public IReadOnlyList<Team> Teams => _teams;
 
+    public int FallenCount => _deadTroops.Count;
+
     protected static AssetLoader Assets => GameManager.Ins.Wingman.assetLoader;
 
     public void PrepareBattle(Battlefield battlefield, Island island, SideID sideId)

@@ -14,9 +14,9 @@ public sealed partial class BattleCommandZone
     private readonly Image _skillFillImg;
     private readonly Image _itemImg;
     private readonly Image _itemFillImg;
-    private readonly Button _itemBtn;
-    private readonly Button _recoverBtn;
-    private readonly Button _skillBtn;
+    internal readonly Button _itemBtn;
+    internal readonly Button _recoverBtn;
+    internal readonly Button _skillBtn;
     private readonly Label _itemCountTxt;
     private readonly FlagRack _units;
 
