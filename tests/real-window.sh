@@ -41,6 +41,31 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Shoreward$' 2>/de
 
 has_picture() { (($(import -window "$window" -format %k info:) > 200)); }
 
+# point X Y: moves the mouse to that place of the window, in per cent from its top left corner.
+point() {
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100))
+}
+
+click() { point "$1" "$2" && xdotool click 1; }
+
+drag() {
+  point 40 50 && xdotool mousedown 1
+  for x in 45 50 55 60; do point "$x" 50; done
+  xdotool mouseup 1
+}
+
+turn_wheel() { point 50 50 && xdotool click 4; }
+
+# teaches STEP ACTION...: acts, and tells whether the save now has that tutorial step as the last one finished.
+# The tutorial blocks all but what it asks for, so acting too early does no harm.
+teaches() {
+  grep -qs "\"_lastTutorialShow\":$1" "$SHOREWARD_DATA/data.sav" && return
+  "${@:2}"
+  sleep 0.5
+  return 1
+}
+
 start_game() {
   # Job control, or the shell would start the game deaf to Ctrl+C.
   set -m
@@ -70,6 +95,12 @@ refuses "an old graphics driver gets one clear sentence" "needs OpenGL 3.3" env 
 
 start_game
 await 30 "the game starts" grep -qs "drawing with" "$log"
+await 30 "the window shows a picture" has_picture
+await 30 "a click on the first island sets sail" teaches 100 click 27 43
+xdotool windowsize --sync "$window" 1024 768
+await 30 "a click on Deploy lands after a resize" teaches 200 click 90 93
+await 30 "a drag turns the running battle" teaches 300 drag
+await 30 "the wheel zooms it" teaches 400 turn_wheel
 stop_game TERM
 
 start_game
