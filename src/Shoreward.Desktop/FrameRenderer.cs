@@ -36,6 +36,14 @@ public sealed class FrameRenderer : IDisposable
 
     internal PicturePainter Painter { get; }
 
+    /// <summary>Renders one tiny model, so that the driver compiles its shaders now and not when the map opens.</summary>
+    public void WarmUp()
+    {
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+        var view = new ModelView([(box, Matrix4x4.Identity)], Vector3.Zero, Quaternion.Identity, HalfHeight: 1);
+        Painter.Paint(new ModelPicture(() => view), 8, 8).Dispose();
+    }
+
     public void Draw(Surface screen)
     {
         DrawWorld(screen);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shoreward.Game;
 using static SDL.SDL3;
 
 namespace Shoreward.Desktop;
@@ -11,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRendere
     private readonly EventPump _events = new(window);
     private bool _keepsAwake = true;
     private bool _isMinimised;
+    private bool _hasShownHome;
 
     public void Run(CancellationToken quit)
     {
@@ -30,9 +32,20 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRendere
                 renderer.Draw(new Surface(0, width, height));
                 window.Present();
             }
+            ReportStartUp();
             FollowSleepWish();
             Rest(start);
         }
+    }
+
+    private void ReportStartUp()
+    {
+        if (_hasShownHome || !GameManager.Ins.IsInHome)
+            return;
+
+        _hasShownHome = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The map is up, {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after the start.");
     }
 
     private void FollowSleepWish()

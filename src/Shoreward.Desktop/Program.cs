@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Shoreward.Content;
-using SkiaSharp;
 
 namespace Shoreward.Desktop;
 
@@ -45,14 +44,15 @@ internal static class Program
 
     private static int Play(bool isEditor, CancellationToken quit)
     {
-        // The content is read while the window opens.
-        var content = Task.Run(() => new ShippedContent(ContentFolder.Shipped), CancellationToken.None);
         var dataFolder = DataFolder.Prepare();
+        HeadStart.CompileAhead(dataFolder);
+        HeadStart.ParseDrawings();
+        var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
+
         using var window = GameWindow.Open();
         using var log = new LogFile(dataFolder);
         using var speakers = Speakers.TryOpen();
         using var renderer = new FrameRenderer(window.GL);
-        SetIcon(window);
 
         var facts = Machine.Describe(window.GL, isEditor);
         var host = new DesktopHost(dataFolder, log, facts, speakers?.Output ?? Speakers.None)
@@ -65,6 +65,9 @@ internal static class Program
             Log.Info($"Shoreward {Device.AppVersion} on {facts.Model}, drawing with {facts.GraphicsName}");
             if (speakers is null)
                 Log.Info("There is no sound device, so the game is silent.");
+            renderer.WarmUp();
+            using (var painted = icon.GetAwaiter().GetResult())
+                window.SetIcon(painted);
             Boot.Start(content.GetAwaiter().GetResult());
             new GameLoop(window, host, renderer).Run(quit);
             return 0;
@@ -92,14 +95,4 @@ internal static class Program
                 quit.Cancel();
             }
         );
-
-    private static void SetIcon(GameWindow window)
-    {
-        using var svg = new StreamReader(EmbeddedFile.Open("icon.svg"));
-        using var icon = new SKBitmap(128, 128, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(icon);
-        canvas.Clear();
-        new SvgDrawing(svg.ReadToEnd()).Draw(canvas, icon.Info.Size);
-        window.SetIcon(icon);
-    }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -8,9 +7,6 @@ namespace Shoreward.Desktop;
 internal sealed class PicturePainter(ModelPainter models)
 {
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
-
-    // Parsing costs more than drawing, and most pictures are drawn at several sizes.
-    private readonly ConditionalWeakTable<VectorPicture, SvgDrawing> _drawings = [];
 
     public static bool HasModel(Picture picture) =>
         picture is ModelPicture || (picture is LayeredPicture layered && layered.Layers.Any(HasModel));
@@ -24,18 +20,21 @@ internal sealed class PicturePainter(ModelPainter models)
             _ => true,
         };
 
-    public static SKBitmap NewBitmap(int width, int height) =>
-        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    /// <summary>A clear bitmap in the layout of a texture.</summary>
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        return bitmap;
+    }
 
     /// <summary>A picture that cannot be painted is logged and comes out clear.</summary>
     public SKBitmap Paint(Picture picture, int width, int height)
     {
         var bitmap = NewBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         try
         {
-            Draw(picture, canvas, new SKSizeI(width, height));
+            Draw(picture, bitmap);
         }
         catch (Exception error)
         {
@@ -44,27 +43,22 @@ internal sealed class PicturePainter(ModelPainter models)
         return bitmap;
     }
 
-    private void Draw(Picture picture, SKCanvas canvas, SKSizeI size)
+    private void Draw(Picture picture, SKBitmap bitmap)
     {
         switch (picture)
         {
             case VectorPicture vector:
-                _drawings.GetValue(vector, static vector => new SvgDrawing(vector.ReadSvg())).Draw(canvas, size);
+                SvgDrawing.Of(vector.ReadSvg()).DrawOver(bitmap);
                 break;
             case PaintedPicture painted:
-                Fill(canvas, size, Sample(painted));
+                Fill(bitmap, Sample(painted), isUpsideDown: false);
                 break;
             case ModelPicture model:
-                // OpenGL hands its rows back bottom first.
-                using (new SKAutoCanvasRestore(canvas))
-                {
-                    canvas.Scale(1, -1, 0, size.Height / 2f);
-                    Fill(canvas, size, models.Paint(model, size.Width, size.Height));
-                }
+                Fill(bitmap, models.Paint(model, bitmap.Width, bitmap.Height), isUpsideDown: true);
                 break;
             case LayeredPicture layered:
                 foreach (var layer in layered.Layers)
-                    Draw(layer, canvas, size);
+                    Draw(layer, bitmap);
                 break;
             default:
                 throw new NotSupportedException($"A {picture.GetType().Name} cannot be painted.");
@@ -84,14 +78,14 @@ internal sealed class PicturePainter(ModelPainter models)
         return bitmap;
     }
 
-    /// <summary>Stretches a bitmap over the canvas, and frees it.</summary>
-    private static void Fill(SKCanvas canvas, SKSizeI size, SKBitmap bitmap)
+    /// <summary>Stretches a layer over a bitmap, and frees the layer.</summary>
+    private static void Fill(SKBitmap bitmap, SKBitmap layer, bool isUpsideDown)
     {
-        using (bitmap)
-        {
-            bitmap.SetImmutable();
-            using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, SKRect.Create(size), _smooth);
-        }
+        using var image = SKImage.FromBitmap(layer);
+        layer.Dispose();
+        using var canvas = new SKCanvas(bitmap);
+        if (isUpsideDown)
+            canvas.Scale(1, -1, 0, bitmap.Height / 2f);
+        canvas.DrawImage(image, bitmap.Info.Rect, _smooth);
     }
 }

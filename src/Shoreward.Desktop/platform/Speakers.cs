@@ -28,6 +28,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Opens the default sound device, if there is one.</summary>
     public static Speakers? TryOpen()
     {
+        AlsaLog.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
