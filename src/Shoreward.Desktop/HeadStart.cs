@@ -20,7 +20,14 @@ internal static class HeadStart
     public static void ParseDrawings()
     {
         var folder = ContentFolder.Shipped;
-        _ = OnOwnThread(() => folder.Files("sprites/ui", "*.svg").Select(folder.ReadText).OrderByDescending(text => text.Length).Select(SvgDrawing.Of).ToList());
+        _ = OnOwnThread(() =>
+            folder
+                .Files("sprites/ui", "*.svg")
+                .Select(folder.ReadText)
+                .OrderByDescending(text => text.Length)
+                .Select(SvgDrawing.Of)
+                .ToList()
+        );
     }
 
     /// <summary>The window's icon, with straight alpha.</summary>
@@ -36,5 +43,6 @@ internal static class HeadStart
             return icon;
         });
 
-    private static Task<T> OnOwnThread<T>(Func<T> work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private static Task<T> OnOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }
