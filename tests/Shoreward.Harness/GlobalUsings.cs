@@ -1,3 +1,4 @@
+global using Battle.TroopFSM;
 global using Core.Extensions;
 global using Core.Utilities;
 global using Orvek.CardSlider;

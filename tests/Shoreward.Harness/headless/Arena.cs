@@ -1,7 +1,7 @@
-namespace Shoreward.Tests;
+namespace Shoreward.Harness;
 
 /// <summary>A flat island with two houses, on which a test sends the boats itself.</summary>
-internal static class Arena
+public static class Arena
 {
     public const float Never = 9999;
 
