@@ -6,7 +6,7 @@ internal static class MissileTemplates
     public static void Register(AssetCatalog catalog, ModelLibrary models)
     {
         Missile<Arrow>("arrow", radius: 0.12f);
-        Missile<Torch>("torch", radius: 0.3f);
+        Missile<Torch>("torch", radius: 0.3f, trail: "effects/TorchTrail");
         Missile<Axe>("axe", radius: 0.3f);
         Missile<Axe>("great-axe", radius: 0.45f);
         Missile<Rock>("rock", radius: 0.5f);
@@ -15,25 +15,18 @@ internal static class MissileTemplates
         Missile<Bomb>("bomb", radius: 0.3f);
         Pooled("mine", root => root.Add<Mine>());
 
-        void Missile<T>(string name, float radius)
+        void Missile<T>(string name, float radius, string? trail = null)
             where T : Projectile, new() =>
             Pooled(
                 name,
                 root =>
-                    root.Add(
-                        new T
-                        {
-                            _rigidbody = root.Add(new RigidBody { IsKinematic = true }),
-                            _collider = root.Add(
-                                new SphereCollider
-                                {
-                                    Radius = radius,
-                                    IsTrigger = true,
-                                    Enabled = false,
-                                }
-                            ),
-                        }
-                    )
+                {
+                    var body = root.Add(new RigidBody { IsKinematic = true });
+                    var collider = root.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false });
+                    root.Add(new T { _rigidbody = body, _collider = collider });
+                    if (trail is not null)
+                        catalog.Get<Template>(trail).Create(root.Transform);
+                }
             );
 
         void Pooled(string name, Action<SceneObject> addBehaviour)

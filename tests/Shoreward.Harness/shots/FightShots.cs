@@ -15,7 +15,7 @@ internal static class FightShots
             Film(studio, $"skill-{classID}", (3, 4), classID == DefenderID.Archer ? 0.45f : 0.2f, game => Confront(game, classID).StartCastSkill(game.Area(3, 3)));
         foreach (var item in new[] { ItemID.Warhammer, ItemID.Bomb, ItemID.Mines })
             Film(studio, $"item-{item}", (3, 4), interval: 0.28f, game => Confront(game, DefenderID.Pike, item).StartCastItem(game.Area(3, 3), null));
-        Film(studio, "torches", (1, 7), interval: 0.4f, Besiege);
+        Film(studio, "torches", (1, 7), interval: 0.2f, Besiege);
     }
 
     private static void Receive(TestGame game, DefenderID classID, AttackerID kind, int count, int row)

@@ -4,17 +4,16 @@ public class WholeBattleTests
 {
     /// <summary>Longer than any stun, pause or throw.</summary>
     private const float LongestStandstill = 12;
+    private const int EndlessDays = 5;
 
     public static MatrixTheoryData<string, int> Battles =>
-        new(["meadow-01", "amber-01", "frost-01", "cinder-01"], [30, 60, 144]);
+        new(["meadow-01", "amber-01", "frost-01", "cinder-01", "meadow-endless"], [30, 60, 144]);
 
     [Theory]
     [MemberData(nameof(Battles))]
-    public void ABattleFullOfWildOrdersPlaysToItsEndWithNobodyStuck(string island, int framesPerSecond) =>
-        Play(island, framesPerSecond, seed: framesPerSecond);
-
-    internal static void Play(string island, int framesPerSecond, int seed)
+    public void ABattleFullOfWildOrdersPlaysToItsEndWithNobodyStuck(string island, int framesPerSecond)
     {
+        var seed = framesPerSecond;
         using var game = TestGame.Start(seed).EnterBattle(island);
         game.FrameLength = 1f / framesPerSecond;
         game.Deploy(
@@ -28,7 +27,13 @@ public class WholeBattleTests
         var lastChange = new Dictionary<int, (string state, Vector3 place, float time)>();
         while (game.Manager.IsBattling)
         {
-            Assert.True(Clock.Time < 900, "The battle does not end.");
+            Assert.True(Clock.Time < 1500, "The battle does not end.");
+            if (game.IsOpen(WindowID.Deploy))
+            {
+                if (Shortcut.BattleInfo.Day > EndlessDays)
+                    return;
+                game.Deploy([.. game.Teams.Select(team => team.progressData)]);
+            }
             if (whim.Next(10) == 0)
                 GiveWildOrder(game, whim);
             game.Run(0.2f);
