@@ -22,7 +22,14 @@ internal static class MissileTemplates
                 root =>
                 {
                     var body = root.Add(new RigidBody { IsKinematic = true });
-                    var collider = root.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false });
+                    var collider = root.Add(
+                        new SphereCollider
+                        {
+                            Radius = radius,
+                            IsTrigger = true,
+                            Enabled = false,
+                        }
+                    );
                     root.Add(new T { _rigidbody = body, _collider = collider });
                     if (trail is not null)
                         catalog.Get<Template>(trail).Create(root.Transform);

@@ -8,13 +8,43 @@ internal static class FightShots
     [Shots("fights")]
     private static void Take(Studio studio)
     {
-        Film(studio, "landing", (3, 1), interval: 0.6f, game => Receive(game, DefenderID.Pike, AttackerID.S1_Infantry, 8, row: 1));
-        Film(studio, "melee", (3, 2), interval: 0.7f, game => Receive(game, DefenderID.Infantry, AttackerID.S1_Huscarl, 8, row: 3));
-        Film(studio, "boss", (3, 2), interval: 0.8f, game => Receive(game, DefenderID.Archer, AttackerID.B1_ArcherGolem, 1, row: 3));
+        Film(
+            studio,
+            "landing",
+            (3, 1),
+            interval: 0.6f,
+            game => Receive(game, DefenderID.Pike, AttackerID.S1_Infantry, 8, row: 1)
+        );
+        Film(
+            studio,
+            "melee",
+            (3, 2),
+            interval: 0.7f,
+            game => Receive(game, DefenderID.Infantry, AttackerID.S1_Huscarl, 8, row: 3)
+        );
+        Film(
+            studio,
+            "boss",
+            (3, 2),
+            interval: 0.8f,
+            game => Receive(game, DefenderID.Archer, AttackerID.B1_ArcherGolem, 1, row: 3)
+        );
         foreach (var classID in new[] { DefenderID.Infantry, DefenderID.Pike, DefenderID.Archer })
-            Film(studio, $"skill-{classID}", (3, 4), classID == DefenderID.Archer ? 0.45f : 0.2f, game => Confront(game, classID).StartCastSkill(game.Area(3, 3)));
+            Film(
+                studio,
+                $"skill-{classID}",
+                (3, 4),
+                classID == DefenderID.Archer ? 0.45f : 0.2f,
+                game => Confront(game, classID).StartCastSkill(game.Area(3, 3))
+            );
         foreach (var item in new[] { ItemID.Warhammer, ItemID.Bomb, ItemID.Mines })
-            Film(studio, $"item-{item}", (3, 4), interval: 0.28f, game => Confront(game, DefenderID.Pike, item).StartCastItem(game.Area(3, 3), null));
+            Film(
+                studio,
+                $"item-{item}",
+                (3, 4),
+                interval: 0.28f,
+                game => Confront(game, DefenderID.Pike, item).StartCastItem(game.Area(3, 3), null)
+            );
         Film(studio, "torches", (1, 7), interval: 0.2f, Besiege);
     }
 
@@ -40,7 +70,13 @@ internal static class FightShots
         game.RunUntil(() => game.Raiders.Exists(raider => raider.Brain.InState(EState.Attack)), seconds: 40);
     }
 
-    private static void Film(Studio studio, string name, (int column, int row) focus, float interval, Action<TestGame> begin)
+    private static void Film(
+        Studio studio,
+        string name,
+        (int column, int row) focus,
+        float interval,
+        Action<TestGame> begin
+    )
     {
         if (!studio.Wants(name))
             return;
@@ -53,7 +89,12 @@ internal static class FightShots
         for (var frame = 1; frame <= Frames; frame++)
         {
             game.Run(interval);
-            Studio.Aim(game.Manager.CameraManager.MainCamera, new Cell(focus.column, focus.row).Center + Vec.Up * 2, halfHeight: 8, yaw: -65);
+            Studio.Aim(
+                game.Manager.CameraManager.MainCamera,
+                new Cell(focus.column, focus.row).Center + Vec.Up * 2,
+                halfHeight: 8,
+                yaw: -65
+            );
             sheet.Add(FormattableString.Invariant($"{frame * interval:0.0} s"));
         }
     }
