@@ -8,8 +8,7 @@ internal static class BoatShots
     [Shots("boats")]
     private static void Take(Studio studio)
     {
-        var catalog = new ShippedContent(ContentFolder.Shipped).Catalog;
-        BoatTemplates.Register(catalog, _ => new BoatConfig());
+        var catalog = TestGame.Shipped.Catalog;
         using var run = new HeadlessRun();
         run.Host.ScreenSize = new(1600, 900);
         Screen.QualityLevel = (int)GraphicLevel.High;

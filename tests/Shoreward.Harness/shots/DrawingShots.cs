@@ -7,7 +7,7 @@ internal static class DrawingShots
     private static void Take(Studio studio)
     {
         using var run = new HeadlessRun();
-        var catalog = new ShippedContent(ContentFolder.Shipped).Catalog;
+        var catalog = TestGame.Shipped.Catalog;
         Sheet("icons", columns: 12, pixels: 128, "#F4E9D0", "classes/Item-", "classes/Skill-");
         Sheet("banners", columns: 5, pixels: 320, "#2A6F7F", "maptip/Item-", "maptip/Skill-", "classes/Daily-");
         Sheet("tips", columns: 4, pixels: 420, "#F4E9D0", "maptip/Tip");

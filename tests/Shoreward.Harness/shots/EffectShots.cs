@@ -9,10 +9,9 @@ internal static class EffectShots
     [Shots("effects")]
     private static void Take(Studio studio)
     {
-        var content = new ShippedContent(ContentFolder.Shipped);
-        var catalog = content.Catalog;
+        var catalog = TestGame.Shipped.Catalog;
         if (studio.Wants("house-fire"))
-            HouseFire(studio, content);
+            HouseFire(studio);
         var effects = catalog.Names.Where(name => name.StartsWith("effects/") && catalog.Contains<Template>(name));
         foreach (var (index, names) in effects.Chunk(StripsOnASheet).Index())
         {
@@ -22,37 +21,24 @@ internal static class EffectShots
         }
     }
 
-    private static void HouseFire(Studio studio, ShippedContent content)
+    private static void HouseFire(Studio studio)
     {
-        using var run = new HeadlessRun();
-        run.Host.ScreenSize = new(400, 440);
-        Screen.QualityLevel = 2;
-        var plan = content.Islands.Single(plan => plan.Id == "meadow-01");
-        var model = new IslandModel(plan);
-        var plot = plan.Houses[0];
-        Studio.Aim(Camera.Running[0], plot.Center + Vec.Up * 4, halfHeight: 8);
+        using var game = TestGame.Start().EnterBattle("amber-01");
+        game.Host.ScreenSize = new(400, 440);
+        Screen.QualityLevel = (int)GraphicLevel.High;
+        Shortcut.UI.SceneObject.SetActive(false);
+        var house = game.House;
+        Studio.Look(house.center + Vec.Up * 2, halfHeight: 8);
         using var sheet = studio.Sheet("house-fire", columns: 4);
-        var fires = new List<SceneObject>();
-        foreach (var (i, point) in HouseShape.Of(plot.Kind).BurnPoints.Index())
+        while (house.isAlive)
         {
-            var fire = content.Catalog.Get<Template>("effects/HouseBurn").Create();
-            fires.Add(fire);
-            fire.Transform.Position = plot.Center + plot.Rotation.Apply(point);
-            fire.Transform.LocalScale *= 1 + .12f * (i + 1);
-            if (i == 4)
-                break;
-            run.Run(3);
+            house.OnAttacked(null!, house.GetRandomBurnablePoint());
+            game.Run(house.isAlive ? 3 : 0.05f);
             sheet.Add();
         }
-        content.Catalog.Get<Template>("effects/HouseExplosive").Create().Transform.Position = fires[^1]
-            .Transform
-            .Position;
-        fires.ForEach(f => f.Destroy());
-        model.BurnHouses();
-        content.Catalog.Get<Template>("effects/Smoulder").Create().Transform.Position = plot.Center;
-        foreach (var t in (float[])[.03f, .25f, .6f, 4])
+        foreach (var seconds in (float[])[0.25f, 0.6f, 4])
         {
-            run.Run(t);
+            game.Run(seconds);
             sheet.Add();
         }
     }

@@ -16,7 +16,7 @@ internal static class WeatherShots
     [Shots("weather")]
     private static void Take(Studio studio)
     {
-        var content = new ShippedContent(ContentFolder.Shipped);
+        var content = TestGame.Shipped;
         foreach (var (weather, island, mist) in _days)
         {
             using var run = new HeadlessRun();
