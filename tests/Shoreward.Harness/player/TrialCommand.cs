@@ -54,14 +54,8 @@ internal static class TrialCommand
             result = BattleResult.Fight(game, givesOrders);
         } while (isEndless && result.IsWon && Shortcut.BattleInfo.Day < MostEndlessDays);
 
-        foreach (
-            var line in game
-                .Host.Errors.Concat(game.Host.Lines.Where(line => line.EndsWith("got stuck")))
-                .Distinct()
-                .Take(3)
-        )
+        foreach (var line in BattleResult.TakeProblems(game).Distinct().Take(3))
             Console.WriteLine($"  ! {line}");
-        game.Host.Errors.Clear();
         return (army, isEndless ? $"day {Shortcut.BattleInfo.Day, 2}" : result.ToString());
     }
 

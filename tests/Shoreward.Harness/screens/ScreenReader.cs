@@ -36,6 +36,25 @@ public static class ScreenReader
     public static bool IsInReach(UiRect widget) =>
         UiRaycaster.Cast(widget.ScreenRect.Center)?.Transform.IsWithin(widget.Transform) ?? false;
 
+    /// <summary>Drags a scroll view sideways until the widget is well inside it.</summary>
+    public static void ScrollTo(this TestGame game, UiRect widget, UiRect within)
+    {
+        for (var drags = 0; drags < 20; drags++)
+        {
+            var view = within.ScreenRect;
+            var gap = view.Center.X - widget.ScreenRect.Center.X;
+            if (IsInReach(widget) && MathF.Abs(gap) < view.Size.X * 0.48f)
+                return;
+            var to = view.Center + new Vector2(MathF.Sign(gap) * view.Size.X * 0.3f, 0);
+            game.Press(view.Center);
+            game.MoveTo(Vector2.Lerp(view.Center, to, 0.2f));
+            game.MoveTo(to);
+            game.Run(0.4f);
+            game.Release(to);
+            game.Run(0.5f);
+        }
+    }
+
     /// <summary>Taps the pixel at which the battle camera shows a point.</summary>
     public static void TapWorld(this TestGame game, Vector3 point) =>
         game.Tap(game.Manager.CameraManager.MainCamera.WorldToScreen(point));

@@ -3,7 +3,7 @@ namespace Shoreward.Game;
 public sealed partial class DeployWindow
 {
     private readonly DeployIslandInfo _islandInfo;
-    private readonly List<DeploySlotButton> _slotButtons = [new(), new(), new(), new()];
+    internal readonly List<DeploySlotButton> _slotButtons = [new(), new(), new(), new()];
     private readonly DeployTeamSelector _teamSelector;
     private readonly Sprite _emptySpr = Art.Get("card-empty");
     private readonly UiRect _deployBtn;
