@@ -16,7 +16,9 @@ internal sealed record BattleResult(bool IsWon, float Seconds, int HousesSaved, 
         {
             // Left alone, raiders can pound for ever on a commander whose soldiers stand out of their reach.
             if (givesOrders)
-            Log.Error($"The battle on {Shortcut.BattleInfo.IslandID} did not end: {Describe(game.Raiders)} against {Describe(game.Defenders)}");
+                Log.Error(
+                    $"The battle on {Shortcut.BattleInfo.IslandID} did not end: {Describe(game.Raiders)} against {Describe(game.Defenders)}"
+                );
             game.Manager.RequestEndBattle(false);
         }
         var houses = game.Island.Houses;
@@ -32,7 +34,11 @@ internal sealed record BattleResult(bool IsWon, float Seconds, int HousesSaved, 
     /// <summary>Claims the error lines of a game, and the lines of soldiers who got stuck.</summary>
     public static List<string> TakeProblems(TestGame game)
     {
-        List<string> problems = [.. game.Host.Errors, .. game.Host.Lines.Where(line => line.EndsWith("got stuck", StringComparison.Ordinal))];
+        List<string> problems =
+        [
+            .. game.Host.Errors,
+            .. game.Host.Lines.Where(line => line.EndsWith("got stuck", StringComparison.Ordinal)),
+        ];
         game.Host.Errors.Clear();
         return problems;
     }
