@@ -8,6 +8,7 @@ install_missing xvfb xdotool imagemagick
 scratch=$(mktemp -d)
 export SHOREWARD_DATA=$scratch/data LANG=C.UTF-8 LC_ALL=C.UTF-8
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+rehearsal=$scratch/rehearsal
 log=$SHOREWARD_DATA/shoreward.log
 trap 'kill ${game:-} ${server:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
@@ -39,7 +40,22 @@ refuses() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Shoreward$' 2>/dev/null); }
 
-has_picture() { (($(import -window "$window" -format %k info:) > 200)); }
+# The patch round the step's point is much as it was in the rehearsal.
+shows_step() {
+  local patch="80x50+$((x - 40))+$((y - 25))" difference
+  import -silent -window "$window" "$scratch/now.png" || return
+  difference=$(convert "$scratch/now.png" "$rehearsal/$step.png" -crop "$patch" +repage -alpha off -scale 25% \
+    -compose difference -composite -format '%[fx:int(100*mean)]' info:)
+  ((difference < 7))
+}
+
+# A click can come while a fading screen still covers its button, so it is repeated until the step is over.
+click_through_step() {
+  shows_step || return 0
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+  sleep 1
+  return 1
+}
 
 # point X Y: moves the mouse to that place of the window, in per cent from its top left corner.
 point() {
@@ -67,6 +83,7 @@ teaches() {
 }
 
 start_game() {
+  rm -f "$log"
   # Job control, or the shell would start the game deaf to Ctrl+C.
   set -m
   ./play >"$scratch/output" 2>&1 &
@@ -93,15 +110,20 @@ export DISPLAY=":$(<"$scratch/display")"
 
 refuses "an old graphics driver gets one clear sentence" "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./play
 
+build tests/Shoreward.Harness
+dotnet "$program" rehearse "$rehearsal" >/dev/null
+
 start_game
-await 30 "the game starts" grep -qs "drawing with" "$log"
-await 30 "the window shows a picture" has_picture
-await 30 "a click on the first island sets sail" teaches 100 click 27 43
-xdotool windowsize --sync "$window" 1024 768
-await 30 "a click on Deploy lands after a resize" teaches 200 click 90 93
-await 30 "a drag turns the running battle" teaches 300 drag
-await 30 "the wheel zooms it" teaches 400 turn_wheel
+await 60 "the splash screen gives way to the map" grep -qs "The map is up" "$log"
+grep -o "The map is up.*" "$log"
+while read -r -u 4 step width height x y; do
+  xdotool windowsize "$window" "$width" "$height"
+  await 60 "the $step screen is drawn at ${width}x$height" shows_step
+  [[ $step == battle ]] || await 60 "a click on the $step screen arrives" click_through_step
+done 4<"$rehearsal/steps"
+await 30 "the battle has started" grep -qs IslandStart "$SHOREWARD_DATA/analytics.jsonl"
 stop_game TERM
 
 start_game
+await 60 "the game starts again" grep -qs "The map is up" "$log"
 stop_game INT

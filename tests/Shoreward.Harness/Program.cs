@@ -12,6 +12,8 @@ internal static class Program
             {
                 ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
                 ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+                ["bench"] => BenchCommand.Run(),
+                ["rehearse", var folder] => RehearseCommand.Run(folder),
                 ["island"] => IslandCommand.Run(prefix: ""),
                 ["island", var prefix] => IslandCommand.Run(prefix),
                 ["trial", var prefix] => TrialCommand.Run(prefix),
