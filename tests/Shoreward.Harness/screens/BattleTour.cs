@@ -77,7 +77,7 @@ public static class BattleTour
         game.TapWorld(game.House.center);
         game.WipeOut(game.Teams.Last());
         game.WinBattle();
- game.Run(4);
+        game.Run(4);
         yield return Settled(game, "win");
 
         game.Click("ui/restart");

@@ -10,9 +10,9 @@ internal static class BattleScreenShots
         {
             splash.Run(1);
             SaveInEveryShape(studio, splash, "splash");
-splash.AwaitStep(TutorialID.MapTapIsland);
-splash.Run(0.5f);
-SaveInEveryShape(studio, splash, "tutorial-map");
+            splash.AwaitStep(TutorialID.MapTapIsland);
+            splash.Run(0.5f);
+            SaveInEveryShape(studio, splash, "tutorial-map");
         }
 
         using var game = TestGame.Start();
