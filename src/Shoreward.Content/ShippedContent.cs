@@ -18,7 +18,7 @@ public sealed class ShippedContent
         Map = MapContent.Read(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
-        Catalog.Add("scenes/home", () => new SceneDefinition("HomeScene", _ => { }));
+        HomeScene.Register(Catalog);
         Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
 
         var loader = new ConfigLoader(folder, Catalog, Gaps);

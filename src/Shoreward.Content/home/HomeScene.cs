@@ -24,7 +24,10 @@ public static class HomeScene
     public static void Register(AssetCatalog catalog)
     {
         var art = new Lazy<HomeScenery>(() => new HomeScenery(LandPalette.Of(Land.Meadow)));
-        catalog.Add(AssetName, new SceneDefinition("Home", root => Build(root.AddChild("Stage"), art.Value, catalog)));
+        catalog.Add(
+            AssetName,
+            () => new SceneDefinition("HomeScene", root => Build(root.AddChild("Stage"), art.Value, catalog))
+        );
     }
 
     private static void Build(SceneObject stage, HomeScenery art, AssetCatalog catalog)
@@ -32,7 +35,14 @@ public static class HomeScene
         stage.AddChild("Islet").Add(new MeshRenderer { Mesh = art.Islet });
         stage.AddChild("Far shores").Add(new MeshRenderer { Mesh = art.FarShores, CastsShadow = false });
         var sea = stage.AddChild("Sea");
-        sea.Add(new MeshRenderer { Mesh = art.Sea, Material = new Material("Sea", Shading.Sea), CastsShadow = false });
+        sea.Add(
+            new MeshRenderer
+            {
+                Mesh = art.Sea,
+                Material = new Material("Sea", Shading.Sea),
+                CastsShadow = false,
+            }
+        );
         sea.Add<WaterWave>();
         AddSky(stage, art, catalog.Get<Sprite>("props/cloud"));
         AddCamera(stage.AddChild("Camera"));
@@ -48,7 +58,7 @@ public static class HomeScene
                 _flagMarker = Marker(stage, "Flag", new Vector3(-2.45f, -1, 0.6f), facing: 0),
             }
         );
-        stage.SETLAYER(Layers.Named(LayerHelper.homeStageName));
+        stage.SetLayerRecursively(Layers.Named(LayerHelper.homeStageName));
     }
 
     private static void AddSky(SceneObject stage, HomeScenery art, Sprite cloud)

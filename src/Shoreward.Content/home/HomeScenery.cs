@@ -41,7 +41,17 @@ internal sealed class HomeScenery
     {
         var carver = new Carver(_dice);
         var flora = new Flora(carver, _palette);
-        Mound(carver, _isletMiddle with { Y = SeaLevel }, IsletRadius, TurfLevel - SeaLevel, sides: 17, roughness: 0.018f);
+        Mound(
+            carver,
+            _isletMiddle with
+            {
+                Y = SeaLevel,
+            },
+            IsletRadius,
+            TurfLevel - SeaLevel,
+            sides: 17,
+            roughness: 0.018f
+        );
         Pave(carver);
 
         flora.Bush(new(-2.7f, TurfLevel, 1.7f), 0.5f);

@@ -36,7 +36,7 @@ public sealed partial class UIManager : SceneComponent
         _notiWindow.wallet.SetVisible(true);
     }
 
-    public Task ClearHome() => Task.CompletedTask;
+    public Task ClearHome() => GetWindow<FormationWindow>(WindowID.Formation)!.ClearHome();
 
     public Task OpenLoadWindowAndFill()
     {

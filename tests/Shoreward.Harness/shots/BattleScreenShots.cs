@@ -21,7 +21,7 @@ internal static class BattleScreenShots
     }
 
     // One game resized under each screen, rather than one for each shape: it shows that resizing works too.
-    private static void SaveInEveryShape(Studio studio, TestGame game, string screen)
+    internal static void SaveInEveryShape(Studio studio, TestGame game, string screen)
     {
         foreach (var size in new Vector2[] { new(1024, 768), new(2560, 1080), new(1280, 720) })
         {

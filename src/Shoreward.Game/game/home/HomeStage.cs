@@ -23,8 +23,8 @@ public sealed class HomeStage : SceneComponent
 
     public FormationWindow? FormationWindow => _formationWindow;
 
-    private static AssetLoader Loader => GameManager.Ins.Wingman.AssetLoader;
-    private static TroopsAssetConfig Models => Shortcut.Config.TroopsAsset;
+    private static AssetLoader Loader => GameManager.Ins.Wingman.assetLoader;
+    private static TroopsAssetConfig Models => Shortcut.Config.Assets.Troops;
 
     public void SetVisible(bool isVisible) => SceneObject.SetActive(isVisible);
 
@@ -158,6 +158,6 @@ public sealed class HomeStage : SceneComponent
         flag.SetActive(true);
         _flagTween?.Kill();
         flag.Transform.Position = _flagMarker.Position + Vec.Down * FlagRise;
-        _flagTween = flag.Transform.TweenPosition(_flagMarker.Position, FlagRiseSeconds);
+        _flagTween = flag.Transform.TweenMove(_flagMarker.Position, FlagRiseSeconds);
     }
 }

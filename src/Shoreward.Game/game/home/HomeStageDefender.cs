@@ -18,7 +18,7 @@ public sealed class HomeStageDefender : SceneComponent
     {
         _isCommander = defenderID == DefenderID.Commander;
         _troopAnimator = SceneObject.GetBelow<TroopAnimator>()!;
-        SceneObject.SETLAYER(LayerHelper.homeStageLayer);
+        SceneObject.SetLayerRecursively(LayerHelper.homeStageLayer);
         SceneObject.Get<NavAgent>()?.Enabled = false;
         SceneObject.Get<RigidBody>()?.IsKinematic = true;
         _troopAnimator.upgradeEnd -= OnUpgradeEndEvent;
@@ -42,7 +42,7 @@ public sealed class HomeStageDefender : SceneComponent
                 Play(AnimGroup.HomeUpClass);
                 EffectHelper
                     .PlayVFX(EffectHelper.Config.ClassUpgrade, parent: null, Transform.Position)
-                    .SceneObject.SETLAYER(LayerHelper.homeStageLayer);
+                    .SceneObject.SetLayerRecursively(LayerHelper.homeStageLayer);
                 break;
             case HomeStageUpgradeID.SkillUp:
                 Play(AnimGroup.HomeUpSkill);

@@ -13,11 +13,16 @@ public static class HomePage
     public static Button BackButton(Action clicked) => Buttons.Icon("back", clicked).At(Anchor.TopLeft, Gap.Edge, -18);
 
     /// <summary>A pattern that covers the screen.</summary>
-    public static Image Wall(string sprite) => new Image(Art.Get(sprite)) { IsTiled = true }.Stretch().Blocking();
+    public static Image Wall(string sprite) =>
+        new Image(Art.Get(sprite)) { IsTiled = true }
+            .Stretch()
+            .Blocking();
 
     /// <summary>A pattern that runs along the top of the screen.</summary>
     public static Image Frieze(string sprite) =>
-        new Image(Art.Get(sprite)) { IsTiled = true }.At(Anchor.Top).StretchX();
+        new Image(Art.Get(sprite)) { IsTiled = true }
+            .At(Anchor.Top)
+            .StretchX();
 
     public static void BackToMap(WindowID from)
     {

@@ -55,10 +55,25 @@ public sealed partial class CodexInfo
                     new Image(Art.Get("home/tile-rim")).Stretch(-2),
                     new Column(align: Anchor.TopLeft)
                     {
-                        (_bigTitleTxt = new Label(Style.Banner with { Align = Anchor.TopLeft, Wraps = true, MinSize = 34 })
-                            .AtMost(TitleWidth, 140)),
-                        (_smallTitleTxt = new Label(Style.Light with { Align = Anchor.TopLeft, Wraps = true })
-                            .AtMost(TitleWidth, 90)),
+                        (
+                            _bigTitleTxt = new Label(
+                                Style.Banner with
+                                {
+                                    Align = Anchor.TopLeft,
+                                    Wraps = true,
+                                    MinSize = 34,
+                                }
+                            ).AtMost(TitleWidth, 140)
+                        ),
+                        (
+                            _smallTitleTxt = new Label(
+                                Style.Light with
+                                {
+                                    Align = Anchor.TopLeft,
+                                    Wraps = true,
+                                }
+                            ).AtMost(TitleWidth, 90)
+                        ),
                     }.At(Anchor.TopLeft, 32, -20),
                     _summonBtn = Buttons.Secondary(null, null, "shop").Wide(270).At(Anchor.BottomLeft, 24, 18)
                 ),

@@ -12,7 +12,11 @@ public sealed partial class CodexInfo : UiRect
 
     public void ShowDefender(DefenderID defenderID, int level)
     {
-        Write(LocalizationHelper.DefenderName(defenderID), LevelLine(level), LocalizationHelper.DefenderCodex(defenderID));
+        Write(
+            LocalizationHelper.DefenderName(defenderID),
+            LevelLine(level),
+            LocalizationHelper.DefenderCodex(defenderID)
+        );
         Illustrate(SpriteHelper.GetCodexDefenderBanner(defenderID, level), _defenderColor);
         SetSummonButton(false, 0, null);
         if (defenderID == DefenderID.Militia)
@@ -32,14 +36,19 @@ public sealed partial class CodexInfo : UiRect
 
     public void ShowSkill(DefenderID defenderID, int level)
     {
-        Write(LocalizationHelper.DefenderSkillName(defenderID), LevelLine(level), LocalizationHelper.DefenderSkillCodex(defenderID));
+        Write(
+            LocalizationHelper.DefenderSkillName(defenderID),
+            LevelLine(level),
+            LocalizationHelper.DefenderSkillCodex(defenderID)
+        );
         Illustrate(SpriteHelper.GetCodexSkillBanner(defenderID), _skillColor);
         SetSummonButton(false, 0, null);
         ListLevels(
             Upgrades.Skill[defenderID],
             _skillFrame,
             level,
-            at => (SpriteHelper.GetSkillIcon(defenderID, at), LocalizationHelper.DefenderSkillLevelInfo(defenderID, at)),
+            at =>
+                (SpriteHelper.GetSkillIcon(defenderID, at), LocalizationHelper.DefenderSkillLevelInfo(defenderID, at)),
             at => ShowSkill(defenderID, at)
         );
     }
@@ -65,7 +74,10 @@ public sealed partial class CodexInfo : UiRect
             LocalizationHelper.CommanderShortInfo(commanderID),
             LocalizationHelper.CommanderCodex(commanderID)
         );
-        Illustrate(SpriteHelper.GetCodexTraitBanner(commanderID), _traitColor.GetValueOrDefault(commanderID, Color.White));
+        Illustrate(
+            SpriteHelper.GetCodexTraitBanner(commanderID),
+            _traitColor.GetValueOrDefault(commanderID, Color.White)
+        );
         Sell(new Reward(commanderID), Shortcut.Config.Shop.CommandersPrice[commanderID]);
         ShowLevels(false);
     }

@@ -20,7 +20,11 @@ public sealed partial class CodexWindow
 
     public CodexWindow()
     {
-        _scrollRect.Content.Layout = Layout.Column(spacing: Gap.Small, padding: new Insets(0, 0, 0, 20), align: Anchor.Top);
+        _scrollRect.Content.Layout = Layout.Column(
+            spacing: Gap.Small,
+            padding: new Insets(0, 0, 0, 20),
+            align: Anchor.Top
+        );
         _classHolder = AddChapter("ui/codex-classes", _classBtnSample);
         _skillHolder = AddChapter("ui/codex-skills", _skillBtnSample);
         _itemHolder = AddChapter("ui/codex-items", _itemBtnSample);

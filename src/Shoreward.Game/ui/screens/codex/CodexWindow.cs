@@ -3,7 +3,13 @@ namespace Shoreward.Game;
 /// <summary>The book of classes, skills, items, commanders and raiders: entries on one page, the chosen one opposite.</summary>
 public sealed partial class CodexWindow : Window
 {
-    private static readonly DefenderID[] _defenders = [DefenderID.Militia, DefenderID.Infantry, DefenderID.Archer, DefenderID.Pike];
+    private static readonly DefenderID[] _defenders =
+    [
+        DefenderID.Militia,
+        DefenderID.Infantry,
+        DefenderID.Archer,
+        DefenderID.Pike,
+    ];
 
     // The three basic commanders have no trait to tell of.
     private static readonly CommanderID[] _traits =
@@ -60,7 +66,7 @@ public sealed partial class CodexWindow : Window
         {
             var (icon, selectIcon) = SpriteHelper.GetCodexAttacker(id);
             button.Setup(this, icon, selectIcon, () => _infos.ShowEnemy(id));
-            button.SetIndicator(id.QvIsBoss());
+            button.SetIndicator(Classify.QvIsBoss(id));
             _attackerButtons.Add(button);
         }
     }

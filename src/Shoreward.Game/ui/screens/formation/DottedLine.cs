@@ -15,7 +15,8 @@ internal static class DottedLine
 
     public static Image Root() => Upright(42).At(Anchor.Bottom, 0, CrossHeight);
 
-    public static Image Cross(float length) => Dots().Sized(length, Thickness).At(Anchor.Bottom, 0, CrossHeight - Thickness);
+    public static Image Cross(float length) =>
+        Dots().Sized(length, Thickness).At(Anchor.Bottom, 0, CrossHeight - Thickness);
 
     public static Image Leaf(float x = 0) => Upright(28).At(Anchor.Bottom, x, CrossHeight - 28);
 

@@ -24,7 +24,10 @@ public sealed class FormationItemSelector : UiRect
             .Holding(
                 _dotLineRoot = DottedLine.Root(),
                 _dotLineCross = DottedLine.Cross(0),
-                _dotLineLeavesHolder = new UiRect { (_dotLineLeafSample = Sample.Of(() => DottedLine.Leaf())) }.Stretch(),
+                _dotLineLeavesHolder = new UiRect
+                {
+                    (_dotLineLeafSample = Sample.Of(() => DottedLine.Leaf())),
+                }.Stretch(),
                 _cardSlider = new CardSlider(() => FormationSelectableBtn.Card(CardSize))
                 {
                     _bigFocus = false,
@@ -45,7 +48,11 @@ public sealed class FormationItemSelector : UiRect
         _itemButtons = [.. _cardSlider.RuntimeSetup(ids.Count).Cast<FormationSelectableBtn>()];
         foreach (var (index, button) in _itemButtons.Index())
         {
-            button.Setup(SpriteHelper.GetItemIcon(ids[index], levels[index]), CoinPrice, () => OnUserTapItemBtn(button));
+            button.Setup(
+                SpriteHelper.GetItemIcon(ids[index], levels[index]),
+                CoinPrice,
+                () => OnUserTapItemBtn(button)
+            );
             button.SetLevel(levels[index]);
         }
         _dotLineLeaves = UIUtil.SpawnSample<UiRect>(_dotLineLeavesHolder, _dotLineLeafSample, ids.Count);

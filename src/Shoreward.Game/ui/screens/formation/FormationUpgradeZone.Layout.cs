@@ -67,7 +67,15 @@ public sealed partial class FormationUpgradeZone
                 {
                     Branch("ui/formation-class", 412, _classSelector, _classNextLevelBtn, _classMastered, _classBtn),
                     Branch("ui/formation-skill", 212, _skillNextLevelBtn, _skillMastered, _skillLock, _skillBtn),
-                    Branch("ui/formation-item", 452, _itemSelector, _itemNextLevelBtn, _itemMastered, _noSpareItemsTxt, _itemBtn),
+                    Branch(
+                        "ui/formation-item",
+                        452,
+                        _itemSelector,
+                        _itemNextLevelBtn,
+                        _itemMastered,
+                        _noSpareItemsTxt,
+                        _itemBtn
+                    ),
                 },
                 new UiRect
                 {
@@ -89,7 +97,12 @@ public sealed partial class FormationUpgradeZone
     private static Image Branch(string term, float width, params UiRect[] content) =>
         new Image(Art.Get("panel-inset"))
             .Sized(width, TreeHeight)
-            .Holding([new Label(Style.Heading) { Term = term }.Sized(width - 24, 44).At(Anchor.Top, 0, -12), .. content]);
+            .Holding([
+                new Label(Style.Heading) { Term = term }
+                    .Sized(width - 24, 44)
+                    .At(Anchor.Top, 0, -12),
+                .. content,
+            ]);
 
     private static FormationSelectableBtn Held(string emptyIcon) =>
         FormationSelectableBtn.Medallion(emptyIcon).At(Anchor.Top, 0, -HeldTop);
@@ -104,7 +117,12 @@ public sealed partial class FormationUpgradeZone
         new Column { Art.Icon("trophy", 84), Note("ui/formation-mastered").Sized(190, 72) }.At(Anchor.Bottom, 0, 30);
 
     private static Column SkillLock() =>
-        new Column(spacing: Gap.Small) { Art.Icon("lock", 84), Note("ui/formation-needs-class").Sized(190, 130) }.At(Anchor.Center, 0, -20);
+        new Column(spacing: Gap.Small) { Art.Icon("lock", 84), Note("ui/formation-needs-class").Sized(190, 130) }.At(
+            Anchor.Center,
+            0,
+            -20
+        );
 
-    private static Label Note(string term) => new(Style.Body with { Size = 28, Color = Palette.FadedInk }) { Term = term };
+    private static Label Note(string term) =>
+        new(Style.Body with { Size = 28, Color = Palette.FadedInk }) { Term = term };
 }

@@ -30,7 +30,13 @@ public sealed partial class FormationUpgradeZone
         if (hasNext)
         {
             var price = Discounted(_upgradesConfig.Skill[classID][level].Cost, Stats.SkillUpgradeCostScale);
-            Offer(_skillNextLevelBtn, Level(level + 1), price, HomeStageUpgradeID.SkillUp, _showingTeam.IncreaseSkillLevel);
+            Offer(
+                _skillNextLevelBtn,
+                Level(level + 1),
+                price,
+                HomeStageUpgradeID.SkillUp,
+                _showingTeam.IncreaseSkillLevel
+            );
         }
 
         Rung Level(int at) =>
@@ -54,7 +60,13 @@ public sealed partial class FormationUpgradeZone
         if (hasNext)
         {
             var price = _upgradesConfig.Class[classID][level].Cost;
-            Offer(_classNextLevelBtn, Level(level + 1), price, HomeStageUpgradeID.ClassUp, _showingTeam.IncreaseClassLevel);
+            Offer(
+                _classNextLevelBtn,
+                Level(level + 1),
+                price,
+                HomeStageUpgradeID.ClassUp,
+                _showingTeam.IncreaseClassLevel
+            );
         }
 
         Rung Level(int at) =>
@@ -69,7 +81,8 @@ public sealed partial class FormationUpgradeZone
     private void RefreshItem()
     {
         var (hasItem, itemID, level) = (_showingTeam.hasItem, _showingTeam.itemID, _showingTeam.itemLevel);
-        var hasNext = hasItem && level < Math.Min(Constant.Progress.maxItemLevel, _upgradesConfig.GetMaxItemLevel(itemID));
+        var hasNext =
+            hasItem && level < Math.Min(Constant.Progress.maxItemLevel, _upgradesConfig.GetMaxItemLevel(itemID));
         _itemSelector.SetVisible(!hasItem && Shortcut.Inventory.hasItem);
         _itemNextLevelBtn.SetVisible(hasNext);
         _itemMastered.SetActive(hasItem && !hasNext);
@@ -84,7 +97,13 @@ public sealed partial class FormationUpgradeZone
         if (hasNext)
         {
             var price = Discounted(_upgradesConfig.Item.GetItem(itemID)[level].Cost, Stats.ItemUpgradeCostScale);
-            Offer(_itemNextLevelBtn, Level(level + 1), price, HomeStageUpgradeID.ItemUp, _showingTeam.IncreaseItemLevel);
+            Offer(
+                _itemNextLevelBtn,
+                Level(level + 1),
+                price,
+                HomeStageUpgradeID.ItemUp,
+                _showingTeam.IncreaseItemLevel
+            );
         }
 
         Rung Level(int at) =>
@@ -104,14 +123,30 @@ public sealed partial class FormationUpgradeZone
 
     private void Offer(FormationSelectableBtn button, Rung next, int coins, HomeStageUpgradeID upgradeID, Action raise)
     {
-        var offer = new UpgradeInfo(CurrencyID.Coin, coins, next.Title, next.Content, Terms.FormationUpgrade.QvTranslate());
+        var offer = new UpgradeInfo(
+            CurrencyID.Coin,
+            coins,
+            next.Title,
+            next.Content,
+            Terms.FormationUpgrade.QvTranslate()
+        );
         button.Setup(next.Icon, coins, () => RequestChangeUpgradeBtn(raise, button, upgradeID, offer));
     }
 
     private void OfferUnEquip(Rung held)
     {
-        var offer = new UpgradeInfo(CurrencyID.Gem, UnEquipGemPrice, held.Title, held.Content, Terms.FormationUnEquip.QvTranslate());
-        _itemBtn.Setup(held.Icon, 0, () => RequestChangeUpgradeBtn(UnEquip, _itemBtn, HomeStageUpgradeID.ItemUp, offer));
+        var offer = new UpgradeInfo(
+            CurrencyID.Gem,
+            UnEquipGemPrice,
+            held.Title,
+            held.Content,
+            Terms.FormationUnEquip.QvTranslate()
+        );
+        _itemBtn.Setup(
+            held.Icon,
+            0,
+            () => RequestChangeUpgradeBtn(UnEquip, _itemBtn, HomeStageUpgradeID.ItemUp, offer)
+        );
         _itemBtn.SetLevel(held.Level);
     }
 
@@ -128,7 +163,13 @@ public sealed partial class FormationUpgradeZone
     private readonly record struct Rung(int Level, Sprite? Icon, string Title, string Content);
 
     /// <summary>One offer: what it is and what it costs.</summary>
-    public sealed record UpgradeInfo(CurrencyID currency, int price, string itemTitle, string itemContent, string buttonText)
+    public sealed record UpgradeInfo(
+        CurrencyID currency,
+        int price,
+        string itemTitle,
+        string itemContent,
+        string buttonText
+    )
     {
         private const CurrencyID Free = (CurrencyID)Constant.enumNone;
 

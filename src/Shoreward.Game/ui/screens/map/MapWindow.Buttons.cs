@@ -49,6 +49,7 @@ public sealed partial class MapWindow
 
     private void OpenFormation(CommanderUI card)
     {
+        Shortcut.UI.GetWindow<FormationWindow>(WindowID.Formation)!.RequestShowTeamBeforeOnShow(card.progressTeam);
         LeaveFor(WindowID.Formation);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class MapWindow : Window
 
     public void OnDailyRewardChanged() => _dailyRewardNofity.SetActive(Progress.data.shop.IsDailyRewardAvailable());
 
-    public void OnUpgradeChanged() => _upgradeNotify.SetActive(false);
+    public void OnUpgradeChanged() => _upgradeNotify.SetActive(FormationWindow.IsUpgradeAvailale());
 
     public void OnCodexNotifyChanged() => _codexNotify.SetActive(Map.IsCodexEnemyAvailable().available);
 

@@ -34,15 +34,18 @@ public sealed partial class ShopChestUI
                             .At(Anchor.BottomRight, 36, 8)
                             .Holding(_quantityTxt = new Label(Style.Amount).Stretch(10))
                     ),
-                new Column
-                {
-                    (_chestKeyIcon = Art.Square(76)),
-                    (_chestKeyQuantityTxt = new Label(Style.Heading)),
-                }.At(Anchor.TopLeft, 58, -212),
+                new Column { (_chestKeyIcon = Art.Square(76)), (_chestKeyQuantityTxt = new Label(Style.Heading)) }.At(
+                    Anchor.TopLeft,
+                    58,
+                    -212
+                ),
                 new Image(Art.Get("panel-inset"))
                     .Sized(512, 330)
                     .At(Anchor.Bottom, 0, 164)
-                    .Holding(odds.Stretch(new Insets(12, 8, 24, 4)), new ScrollThumb(odds).At(Anchor.Right, -10).StretchY(14, 16)),
+                    .Holding(
+                        odds.Stretch(new Insets(12, 8, 24, 4)),
+                        new ScrollThumb(odds).At(Anchor.Right, -10).StretchY(14, 16)
+                    ),
                 _openBtn = Buttons.Secondary(null, null).Wide(420).At(Anchor.BottomLeft, 44, 50),
                 _infoBtn = new InfoButton().At(Anchor.BottomRight, -44, 62),
                 _gemUnitSample,

@@ -20,8 +20,12 @@ public abstract class ShopGiftCard : Image
         this.Sized(620, 740)
             .Holding(
                 _glow = Art.Square(520, Art.Get("rays")).At(Anchor.Top, 0, -44),
-                new Label(Style.Title with { Size = 44 }) { Term = titleTerm }.Sized(500, 60).At(Anchor.Top, 0, -42),
-                _banner = new Image { KeepsAspect = true }.Sized(500, 360).At(Anchor.Top, 0, -120),
+                new Label(Style.Title with { Size = 44 }) { Term = titleTerm }
+                    .Sized(500, 60)
+                    .At(Anchor.Top, 0, -42),
+                _banner = new Image { KeepsAspect = true }
+                    .Sized(500, 360)
+                    .At(Anchor.Top, 0, -120),
                 new Row(spacing: Gap.Small)
                 {
                     (_gemQuantityTxt = new Label(Style.Amount with { Size = 68 })),

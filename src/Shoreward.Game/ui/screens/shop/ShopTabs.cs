@@ -20,7 +20,8 @@ public sealed class ShopTabs : Row
         _onDailyRewardChange = _ => OnDailyRewardChanged();
         _tabsButton =
         [
-            Tab("ui/shop-tab-chests", "shop").Holding(Panels.Pill(_chestCountTxt).AtLeast(48).At(Anchor.TopRight, 12, 12)),
+            Tab("ui/shop-tab-chests", "shop")
+                .Holding(Panels.Pill(_chestCountTxt).AtLeast(48).At(Anchor.TopRight, 12, 12)),
             Tab("ui/shop-tab-daily", "gift").Holding(_dailyRewardNofity),
             Tab("ui/shop-tab-quests", "map"),
         ];
