@@ -14,6 +14,8 @@ public sealed class ShippedContent
         Folder = folder;
         SvgSprites.Register(Catalog, folder);
         Islands = IslandContent.Register(Catalog, folder);
+        foreach (var island in Islands)
+            IslandCheck.RequirePlayable(island);
         StandIns = MapContent.RegisterStandIns(Catalog, folder);
         Map = MapContent.Read(Catalog, folder);
         Figures.Register(Catalog, folder);

@@ -7,6 +7,7 @@ public static class Boot
     {
         content.InstallTexts();
         Art.Use(content.Catalog);
+        BuiltInAssets.Catalog = content.Catalog;
         SceneGraph.ActiveScene = SceneGraph.Load(new SceneDefinition("Splash", root => BuildSplash(root, content)));
     }
 

@@ -49,11 +49,13 @@ public sealed partial class IslandCheck
     {
         var bow = Vector3.Round(berth.Dock) + new Vector3(0.5f, 0, 0.5f);
         var steps = Enumerable.Range(-LandingReach, 2 * LandingReach + 1).ToList();
-        return steps.Sum(x => steps.Count(z => _walkways.TryFindNearest(bow + new Vector3(x, 0, z), 0.1f, out _)));
+        return steps.Sum(x => steps.Count(z => Walkways.TryFindNearest(bow + new Vector3(x, 0, z), 0.1f, out _)));
     }
 
     private IEnumerable<string> Waves()
     {
+        if (_plan.Reward.Type == IslandRewardID.Coin)
+            yield return "reward: a story island pays coins through its houses; give gems, keys, an item or a commander.";
         if (_plan.Waves.Count == 0)
             yield return "no raiders come; give the island \"waves\" or \"endless\".";
         foreach (var (index, wave) in _plan.Waves.Index())

@@ -7,10 +7,18 @@ public sealed partial class IslandCheck
 
     private readonly IslandPlan _plan;
     private readonly IslandGrid _grid;
-    private readonly NavGrid _walkways;
 
-    private IslandCheck(IslandPlan plan) =>
-        (_plan, _grid, _walkways) = (plan, plan.Grid, IslandGround.Walkways(plan.Grid));
+    private IslandCheck(IslandPlan plan) => (_plan, _grid) = (plan, plan.Grid);
+
+    private NavGrid Walkways => field ??= IslandGround.Walkways(_grid);
+
+    /// <summary>Refuses an island whose battle cannot run. It walks no paths, so it is quick enough for every start.</summary>
+    public static void RequirePlayable(IslandPlan plan)
+    {
+        var check = new IslandCheck(plan);
+        if (check.Essentials().Concat(plan.IsEndless ? check.Days() : check.Waves()).FirstOrDefault() is { } problem)
+            throw new ContentException(IslandPlan.FileOf(plan.Id), problem);
+    }
 
     /// <summary>One line for each problem, starting with the file's name; none for a sound island.</summary>
     public static List<string> Problems(IslandPlan plan)
@@ -67,6 +75,6 @@ public sealed partial class IslandCheck
     private bool CanWalk(Vector3 start, Vector3 end)
     {
         var path = new NavPath();
-        return _walkways.FindPath(start, end, path) && path.IsComplete;
+        return Walkways.FindPath(start, end, path) && path.IsComplete;
     }
 }

@@ -8,7 +8,8 @@ public static partial class Solution
         Array.Copy(nums1, 0, nums1, n, m);
         var (first, second) = (n, 0);
         for (var i = 0; i < m + n; i++)
-            nums1[i] = second == n || (first < m + n && nums1[first] < nums2[second]) ? nums1[first++] : nums2[second++];
+            nums1[i] =
+                second == n || (first < m + n && nums1[first] < nums2[second]) ? nums1[first++] : nums2[second++];
     }
 
     /// <summary>The later and the earlier index of the first pair that adds up to the target.</summary>
@@ -28,11 +29,15 @@ public static partial class Solution
     {
         var total = nums1.Length + nums2.Length;
         var (first, second) = (0, 0);
-        double previous = 0, current = 0;
+        double previous = 0,
+            current = 0;
         while (first + second <= total / 2)
         {
             previous = current;
-            current = second == nums2.Length || (first < nums1.Length && nums1[first] < nums2[second]) ? nums1[first++] : nums2[second++];
+            current =
+                second == nums2.Length || (first < nums1.Length && nums1[first] < nums2[second])
+                    ? nums1[first++]
+                    : nums2[second++];
         }
         return total % 2 == 1 ? current : (previous + current) / 2;
     }

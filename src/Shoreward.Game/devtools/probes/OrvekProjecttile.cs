@@ -22,7 +22,11 @@ public sealed class OrvekProjecttile : SceneComponent
         if (Input.WasPressed(KeyboardKey.F1))
             StartFly();
         if (Clock.Time > startFlyTime)
-            Transform.Position = ProjectileUtil.CalculateProjectilePosition(startPosition, v0, Clock.Time - startFlyTime);
+            Transform.Position = ProjectileUtil.CalculateProjectilePosition(
+                startPosition,
+                v0,
+                Clock.Time - startFlyTime
+            );
     }
 
     protected override void OnContact(Collider other) => Log.Info("The projectile entered a trigger.");

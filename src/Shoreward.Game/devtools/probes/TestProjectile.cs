@@ -16,7 +16,9 @@ public sealed class TestProjectile : SceneComponent
         var distance = toTarget.Length();
         var drop = startPosition.Y - target.Position.Y;
         var angle = float.DegreesToRadians(initialAngle);
-        var speed = MathF.Sqrt(0.5f * Physics.Gravity.Length() * distance * distance / (distance * MathF.Tan(angle) + drop)) / MathF.Cos(angle);
+        var speed =
+            MathF.Sqrt(0.5f * Physics.Gravity.Length() * distance * distance / (distance * MathF.Tan(angle) + drop))
+            / MathF.Cos(angle);
 
         var straightAhead = new Vector3(0, speed * MathF.Sin(angle), speed * MathF.Cos(angle));
         var turn = Vec.Angle(Vec.Forward, toTarget) * (toTarget.X > 0 ? 1 : -1);

@@ -3,15 +3,13 @@ namespace Shoreward.Tests;
 /// <summary>The saved progress and the team stats on the shipped configuration, without scenes or screens.</summary>
 internal sealed class DataRun : HeadlessRun
 {
-    private static readonly Lazy<ShippedContent> Shipped = new(() => new ShippedContent(ContentFolder.Shipped));
-
-    public DataRun(string save = "", Action<GameConfig>? configure = null, Func<DeviceFacts, DeviceFacts>? device = null)
+    public DataRun(string save = "", Action<GameConfig>? configure = null)
     {
         Host.Files = Disk = FaultyDisk.WithSave(save);
-        Host.Facts = device?.Invoke(Host.Facts) ?? Host.Facts;
 
         // A copy of the root, so that a test can swap a catalogue without spoiling the next test.
-        Config = CloneUtil.GenerateDeepClone(Content.Config);
+        foreach (var field in StoredFields.Of(typeof(GameConfig)))
+            field.SetValue(Config, field.GetValue(Content.Config));
         configure?.Invoke(Config);
         new SceneObject("Game").Add(new GameManager { config = Config });
         Content.InstallTexts();
@@ -21,10 +19,10 @@ internal sealed class DataRun : HeadlessRun
             EventDispatcher.RegisterListener(id, _ => Events.Add(id));
     }
 
-    public static ShippedContent Content => Shipped.Value;
+    public static ShippedContent Content => TestGame.Shipped;
 
     public FaultyDisk Disk { get; }
-    public GameConfig Config { get; }
+    public GameConfig Config { get; } = new();
     public List<EventID> Events { get; } = [];
     public ProgressData Data => Progress.data;
 

@@ -9,7 +9,10 @@ public class MapProgressTests
         var map = run.Data.map;
 
         map.OnStoryBattleEnd(0, "isle", isWin: false);
-        Assert.Equal((true, false, false), (map.IsIslandPlayed(0, "isle"), map.IsIslandPassed(0, "isle"), map.IsCodexEnemyAvailable().available));
+        Assert.Equal(
+            (true, false, false),
+            (map.IsIslandPlayed(0, "isle"), map.IsIslandPassed(0, "isle"), map.IsCodexEnemyAvailable().available)
+        );
 
         map.OnStoryBattleEnd(0, "isle", isWin: true);
         map.OnStoryBattleEnd(0, "removed since", isWin: true);
@@ -30,7 +33,10 @@ public class MapProgressTests
         map.EndlessOnDayEnd("forever", 2);
 
         Assert.Equal(3, map.EndlessGetFurthestDay("forever"));
-        Assert.Equal([AttackerID.S1_Militia, AttackerID.S1_Archer, AttackerID.S2_Brute], Enum.GetValues<AttackerID>().Where(map.IsEncounteredThisAttacker));
+        Assert.Equal(
+            [AttackerID.S1_Militia, AttackerID.S1_Archer, AttackerID.S2_Brute],
+            Enum.GetValues<AttackerID>().Where(map.IsEncounteredThisAttacker)
+        );
     }
 
     [Theory]
@@ -52,17 +58,40 @@ public class MapProgressTests
     public void EndlessBlocksLoopFromTheLoopIndexAndPayOnTheirLastDay()
     {
         using var run = new DataRun();
-        var waves = new EndlessWavesConfig { _loopBlockIndex = 1, _blocks = [Block(AttackerID.S1_Militia), Block(AttackerID.S1_Archer, AttackerID.S1_Brute), Block(AttackerID.S2_Brute)] };
+        var waves = new EndlessWavesConfig
+        {
+            _loopBlockIndex = 1,
+            _blocks =
+            [
+                Block(AttackerID.S1_Militia),
+                Block(AttackerID.S1_Archer, AttackerID.S1_Brute),
+                Block(AttackerID.S2_Brute),
+            ],
+        };
         var battle = GameManager.Ins._battleInfo = new BattleInfo(new IslandMetadata());
 
         var days = new List<string>();
         for (var day = 0; day < 8; day++)
         {
-            days.Add($"{waves.GetDayConfig().Enemies[0].AttackerID} {waves.GetNLoop()}{(waves.GetThisDayReward() is null ? "" : " paid")}");
+            days.Add(
+                $"{waves.GetDayConfig().Enemies[0].AttackerID} {waves.GetNLoop()}{(waves.GetThisDayReward() is null ? "" : " paid")}"
+            );
             (battle._iBlock, battle._iDay) = waves.GetNextDayIndex(battle.iBlock, battle.iDay);
         }
 
-        Assert.Equal(["S1_Militia 0 paid", "S1_Archer 0", "S1_Brute 0 paid", "S2_Brute 0 paid", "S1_Archer 1", "S1_Brute 1 paid", "S2_Brute 1 paid", "S1_Archer 2"], days);
+        Assert.Equal(
+            [
+                "S1_Militia 0 paid",
+                "S1_Archer 0",
+                "S1_Brute 0 paid",
+                "S2_Brute 0 paid",
+                "S1_Archer 1",
+                "S1_Brute 1 paid",
+                "S2_Brute 1 paid",
+                "S1_Archer 2",
+            ],
+            days
+        );
     }
 
     [Fact]
@@ -70,7 +99,12 @@ public class MapProgressTests
     {
         using var run = new HeadlessRun();
         var gems = new IslandRewardConfig { _type = IslandRewardID.Gem };
-        var keys = new IslandRewardConfig { _type = IslandRewardID.ChestKey, _chestKey = ChestID.Item, _chestKeyQuantity = 2 };
+        var keys = new IslandRewardConfig
+        {
+            _type = IslandRewardID.ChestKey,
+            _chestKey = ChestID.Item,
+            _chestKeyQuantity = 2,
+        };
 
         var line = IslandRewardConfig.RewardsToString([gems, keys, gems, new() { _type = IslandRewardID.Item }]);
 
@@ -97,9 +131,24 @@ public class MapProgressTests
         config.islandsOutsideConfig = new IslandsOutsideConfig
         {
             _islands = [new() { _id = "isle", _attackers = [AttackerID.S1_Brute, AttackerID.S1_Militia] }],
-            _islandsEndless = [new() { _id = "forever", _endlessBlocks = [Block(AttackerID.S1_Militia, AttackerID.S1_Archer), Block(AttackerID.S2_Brute, AttackerID.S2_Archer)] }],
+            _islandsEndless =
+            [
+                new()
+                {
+                    _id = "forever",
+                    _endlessBlocks =
+                    [
+                        Block(AttackerID.S1_Militia, AttackerID.S1_Archer),
+                        Block(AttackerID.S2_Brute, AttackerID.S2_Archer),
+                    ],
+                },
+            ],
         };
 
     private static EndlessBlockConfig Block(params AttackerID[] days) =>
-        new() { _randomRewards = [new()], _days = [.. days.Select(kind => new EndlessDayConfig { _enemies = [new() { _attackerID = kind }] })] };
+        new()
+        {
+            _randomRewards = [new()],
+            _days = [.. days.Select(kind => new EndlessDayConfig { _enemies = [new() { _attackerID = kind }] })],
+        };
 }

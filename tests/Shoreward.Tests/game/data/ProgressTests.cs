@@ -99,12 +99,26 @@ public class ProgressTests
         var inventory = run.Data.inventory;
         var chest = new Reward { _rewardID = RewardID.Chest, _chestID = ChestID.Item };
 
-        run.Data.OnEarn(new Rewards([new(CommanderID.Commander2), new(CurrencyID.Coin, 50), chest, new(ItemID.Mines), new(ChestID.Item, 4)]));
+        run.Data.OnEarn(
+            new Rewards([
+                new(CommanderID.Commander2),
+                new(CurrencyID.Coin, 50),
+                chest,
+                new(ItemID.Mines),
+                new(ChestID.Item, 4),
+            ])
+        );
         inventory.OnEarnChestKey(ChestID.Item, 3);
         inventory.OnEarnChestKey(ChestID.Item, 9);
 
-        Assert.Equal([EventID.TeamStatChange, EventID.CurrencyChange, EventID.ChestChange, EventID.ItemChange], run.Events);
-        Assert.Equal((50, 3, 2), (inventory[CurrencyID.Coin], inventory[ChestID.Item], inventory.ChestKey(ChestID.Item)));
+        Assert.Equal(
+            [EventID.TeamStatChange, EventID.CurrencyChange, EventID.ChestChange, EventID.ItemChange],
+            run.Events
+        );
+        Assert.Equal(
+            (50, 3, 2),
+            (inventory[CurrencyID.Coin], inventory[ChestID.Item], inventory.ChestKey(ChestID.Item))
+        );
         Assert.NotNull(TeamsStat.GetRuntimeStat(2));
     }
 
@@ -141,14 +155,25 @@ public class ProgressTests
     [InlineData(2560, "ChineseTraditional", "zh", GraphicLevel.Low, LanguageID.Chinese)]
     [InlineData(2600, null, "hi", GraphicLevel.Medium, LanguageID.Hindi)]
     [InlineData(3584, "Finnish", "hi", GraphicLevel.High, LanguageID.English)]
-    public void TheFirstStartSuitsTheDeviceAndLaterOnesKeepTheChoice(int memory, string? system, string culture, GraphicLevel level, LanguageID language)
+    public void TheFirstStartSuitsTheDeviceAndLaterOnesKeepTheChoice(
+        int memory,
+        string? system,
+        string culture,
+        GraphicLevel level,
+        LanguageID language
+    )
     {
         using var run = new HeadlessRun();
         foreach (var name in new[] { "English", "Chinese", "Hindi" })
             Localisation.AddLanguage(name, new Dictionary<string, string>());
         var setting = new SettingProgress();
 
-        run.Host.Facts = new DeviceFacts { MemoryMb = memory, SystemLanguage = system, Culture = new(culture) };
+        run.Host.Facts = new DeviceFacts
+        {
+            MemoryMb = memory,
+            SystemLanguage = system,
+            Culture = new(culture),
+        };
         setting.RuntimeSetup();
         run.Host.Facts = new DeviceFacts { MemoryMb = 3000, SystemLanguage = "English" };
         setting.RuntimeSetup();

@@ -9,7 +9,12 @@ public class ShopDataTests
         var chest = new ChestConfig
         {
             _chestID = ChestID.Commander,
-            _commanders = new() { [CommanderID.CommanderBasic0] = 10, [CommanderID.Commander0] = 10, [CommanderID.Commander1] = 20 },
+            _commanders = new()
+            {
+                [CommanderID.CommanderBasic0] = 10,
+                [CommanderID.Commander0] = 10,
+                [CommanderID.Commander1] = 20,
+            },
         };
         Assert.Equal([0.02f, 0.327f, 0.653f], Odds());
 

@@ -12,7 +12,10 @@ public class ProbeComponentTests
 
         formation.Add<AnchorWritter>().WriteAnchor();
 
-        Assert.Equal(["new Vector3(0f, 0f, 0f), new Vector3(1.5f, 0f, 0f), \nnew Vector3(0f, 0f, 1f), "], run.Host.Lines);
+        Assert.Equal(
+            ["new Vector3(0f, 0f, 0f), new Vector3(1.5f, 0f, 0f), \nnew Vector3(0f, 0f, 1f), "],
+            run.Host.Lines
+        );
     }
 
     [Fact]
@@ -22,7 +25,14 @@ public class ProbeComponentTests
         _ = new TileGround("00", "00");
         var target = At(2, 7).Transform;
         var walker = At(8, 1);
-        walker.Add(new NavmeshAgentTest { target = target, targetOffset = Vec.Right, agent = walker.Add<NavAgent>() });
+        walker.Add(
+            new NavmeshAgentTest
+            {
+                target = target,
+                targetOffset = Vec.Right,
+                agent = walker.Add<NavAgent>(),
+            }
+        );
         var lob = At(8, 1).Add(new OrvekProjecttile { _target = target, initialAngle = 45 });
         var sum = At(8, 1).Add(new TestProjectile { target = target, initialAngle = 45 });
         var expected = ProjectileUtil.CalculateInitVelocity(sum.Transform.Position, target.Position, 45).velocity;
@@ -40,7 +50,17 @@ public class ProbeComponentTests
         using var run = new HeadlessRun();
         var body = At(3, 0).Add<RigidBody>();
         var origin = At(0, 0);
-        var probe = origin.Add(new TestPhysic { _rigidbody = body, _velocityForward = origin.Transform, _force = 5, _explosionRoot = origin.Transform, _explosionRadius = 4, _explosionForce = 8 });
+        var probe = origin.Add(
+            new TestPhysic
+            {
+                _rigidbody = body,
+                _velocityForward = origin.Transform,
+                _force = 5,
+                _explosionRoot = origin.Transform,
+                _explosionRadius = 4,
+                _explosionForce = 8,
+            }
+        );
 
         probe.AddExplosion();
         probe.AddForce();

@@ -14,7 +14,13 @@ public class EventTests
             EventDispatcher.PostEvent(EventID.ItemChange, number);
 
         Assert.Equal([1, 1], heard);
-        Assert.Equal(["PostEvent ItemChange, but no listener remain, Remove this key", "No listeners for this event : ItemChange"], run.Host.Lines);
+        Assert.Equal(
+            [
+                "PostEvent ItemChange, but no listener remain, Remove this key",
+                "No listeners for this event : ItemChange",
+            ],
+            run.Host.Lines
+        );
 
         void HearAndLeave(object? param)
         {

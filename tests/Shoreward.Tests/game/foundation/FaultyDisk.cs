@@ -17,7 +17,8 @@ internal sealed class FaultyDisk : IFileStore
         set => Files[$"{Folder}/{name}"] = value;
     }
 
-    public static FaultyDisk WithSave(string json) => new() { ["data.sav"] = json, ["hashcode.sav"] = ZorvSave.GetHashCodeString(json) };
+    public static FaultyDisk WithSave(string json) =>
+        new() { ["data.sav"] = json, ["hashcode.sav"] = ZorvSave.GetHashCodeString(json) };
 
     /// <summary>What the next start finds.</summary>
     public FaultyDisk Rebooted() => new() { Files = new(Files) };

@@ -16,7 +16,11 @@ public class HelperTests
         var (ok, velocity, time) = ProjectileUtil.CalculateInitVelocity(Vector3.Zero, target, angle);
 
         Assert.True(ok);
-        Assert.InRange(Vector3.Distance(target, ProjectileUtil.CalculateProjectilePosition(Vector3.Zero, velocity, time)), 0, 0.001f);
+        Assert.InRange(
+            Vector3.Distance(target, ProjectileUtil.CalculateProjectilePosition(Vector3.Zero, velocity, time)),
+            0,
+            0.001f
+        );
     }
 
     [Theory]
@@ -27,14 +31,21 @@ public class HelperTests
     public void AnImpossibleLaunchIsReported(float x, float y, float angle)
     {
         using var run = new HeadlessRun();
-        Assert.Equal((false, Vector3.Zero, 0f), ProjectileUtil.CalculateInitVelocity(Vector3.Zero, new Vector3(x, y, 0), angle));
+        Assert.Equal(
+            (false, Vector3.Zero, 0f),
+            ProjectileUtil.CalculateInitVelocity(Vector3.Zero, new Vector3(x, y, 0), angle)
+        );
     }
 
     [Fact]
     public void TheArgumentOfAComplexNumberIsRightAllTheWayRound()
     {
         for (var angle = 0f; angle < MathF.Tau; angle += 0.05f)
-            Assert.Equal(angle, GeoUtil.CalcArgumentOfComplexNumber(3 * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), 0.002f);
+            Assert.Equal(
+                angle,
+                GeoUtil.CalcArgumentOfComplexNumber(3 * new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+                0.002f
+            );
     }
 
     [Theory]
@@ -42,12 +53,14 @@ public class HelperTests
     [InlineData(2.9f, 1)]
     [InlineData(3.1f, -1)]
     [InlineData(-4, 1)]
-    public void DistancesCompareWithALength(float length, int expected) => Assert.Equal(expected, GeoUtil.DistanceCompare(Vector3.Zero, new Vector3(0, 0, 3), length));
+    public void DistancesCompareWithALength(float length, int expected) =>
+        Assert.Equal(expected, GeoUtil.DistanceCompare(Vector3.Zero, new Vector3(0, 0, 3), length));
 
     [Fact]
     public void LinesAndPlanes()
     {
-        Vector3 start = new(1, 0, 0), end = new(3, 0, 0);
+        Vector3 start = new(1, 0, 0),
+            end = new(3, 0, 0);
         Assert.Equal(end, GeoUtil.NearestPointOnFiniteLine(start, end, new Vector3(9, 1, 0)));
         Assert.Equal(start, GeoUtil.NearestPointOnFiniteLine(start, start, end));
         Assert.Equal(new Vector3(9, 0, 0), GeoUtil.NearestPointOnLine(start, end, new Vector3(9, 1, 0)));
@@ -72,7 +85,10 @@ public class HelperTests
         Assert.True(GeoUtil.IsPointInsideBox(Vector3.One, Vector3.Zero, -Vector3.One));
 
         int[] order = [2, 0, 3, 1];
-        Assert.Equal(order, GeoUtil.GetCorrespondingPosition([.. order.Select(i => Square[i] + new Vector3(40, 0, 0))], Square));
+        Assert.Equal(
+            order,
+            GeoUtil.GetCorrespondingPosition([.. order.Select(i => Square[i] + new Vector3(40, 0, 0))], Square)
+        );
     }
 
     [Fact]

@@ -54,7 +54,10 @@ public class PoolTests
         using var run = new HeadlessRun();
         if (hasManager)
             new SceneObject("Pools").Add<PoolManager>();
-        var template = new Template("Arrow", root => root.Add<SceneComponent>(isPoolable ? new Poolable() : new UnitsHolder()));
+        var template = new Template(
+            "Arrow",
+            root => root.Add<SceneComponent>(isPoolable ? new Poolable() : new UnitsHolder())
+        );
 
         var arrow = Poolable.TryGetPoolable(template);
         PoolHelper.TryPool(arrow);

@@ -64,7 +64,10 @@ public class SaveTests
                 }
 
                 var found = LoadFrom(disk);
-                Assert.True(found == next || (found == holds && disk.HasFailed), $"Cut {cut} of save {next} left {found}.");
+                Assert.True(
+                    found == next || (found == holds && disk.HasFailed),
+                    $"Cut {cut} of save {next} left {found}."
+                );
                 outcomes.Add(found!.Value);
                 CutEverywhere(disk, found.Value, next + 1);
                 if (!disk.HasFailed)

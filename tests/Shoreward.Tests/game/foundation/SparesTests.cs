@@ -43,8 +43,16 @@ public class SparesTests
         int[] weights = [0, 2, 3];
 
         Assert.Equal(weights, IListExtensions.Shuffle(weights).Order());
-        Assert.InRange(Enumerable.Range(0, 1000).Count(_ => weights.WeightedSelection(5, weight => weight) == 3), 540, 660);
-        Assert.InRange(Enumerable.Range(0, 1000).Count(_ => weights.WeightedSelection(5f, weight => (float)weight) == 2), 340, 460);
+        Assert.InRange(
+            Enumerable.Range(0, 1000).Count(_ => weights.WeightedSelection(5, weight => weight) == 3),
+            540,
+            660
+        );
+        Assert.InRange(
+            Enumerable.Range(0, 1000).Count(_ => weights.WeightedSelection(5f, weight => (float)weight) == 2),
+            340,
+            460
+        );
         Assert.Throws<ArgumentException>(() => weights.WeightedSelection(0, weight => weight));
         Assert.Throws<ArgumentException>(() => weights.WeightedSelection(5, _ => 0));
     }
@@ -52,20 +60,34 @@ public class SparesTests
     [Fact]
     public void HexagonTurnsAndMirrorsAgree()
     {
-        HexPoint point = new(1, 2), origin = new(-3, 1);
+        HexPoint point = new(1, 2),
+            origin = new(-3, 1);
 
         Assert.Equal(3, point.magnitude);
-        Assert.Equal(HexPoint.RotateLeft120(point, origin), HexPoint.RotateLeft(HexPoint.RotateLeft(point, origin), origin));
+        Assert.Equal(
+            HexPoint.RotateLeft120(point, origin),
+            HexPoint.RotateLeft(HexPoint.RotateLeft(point, origin), origin)
+        );
         Assert.Equal(HexPoint.Rotate180(point), HexPoint.RotateRight(HexPoint.RotateRight120(point)));
         Assert.Equal(point, HexPoint.RotateRight(HexPoint.RotateLeft(point)));
-        Assert.Equal([point, point, point], [HexPoint.ReflectX(point, 2), HexPoint.ReflectY(point, 1), HexPoint.ReflectZ(point, 3)]);
+        Assert.Equal(
+            [point, point, point],
+            [HexPoint.ReflectX(point, 2), HexPoint.ReflectY(point, 1), HexPoint.ReflectZ(point, 3)]
+        );
         Assert.Equal(new HexPoint(3, -2), HexPoint.ReflectX(point));
     }
 
     [Fact]
     public void CountsAndCurves()
     {
-        Assert.Equal((10, 20, 1), (PermutationsAndCombinations.nCr(5, 2), PermutationsAndCombinations.nPr(5, 2), PermutationsAndCombinations.Factorial(0)));
+        Assert.Equal(
+            (10, 20, 1),
+            (
+                PermutationsAndCombinations.nCr(5, 2),
+                PermutationsAndCombinations.nPr(5, 2),
+                PermutationsAndCombinations.Factorial(0)
+            )
+        );
         Assert.Equal(new Vector3(2, 2, 0), BezierHelper.CalCurveAt([new(0, 0, 0), new(2, 4, 0), new(4, 0, 0)], 0.5f));
     }
 
@@ -107,8 +129,13 @@ public class SparesTests
 
         void Play(string device, Action<Manager> act)
         {
-            using var run = new HeadlessRun(dataFolder: folder.FullName, prepare: host => host.Facts = host.Facts with { UniqueId = device });
-            var manager = new SceneObject("Manager").Add(new Manager { gameMixer = new MixingDesk("master"), masterVolumeParameter = "master" });
+            using var run = new HeadlessRun(
+                dataFolder: folder.FullName,
+                prepare: host => host.Facts = host.Facts with { UniqueId = device }
+            );
+            var manager = new SceneObject("Manager").Add(
+                new Manager { gameMixer = new MixingDesk("master"), masterVolumeParameter = "master" }
+            );
             run.Step();
             act(manager);
         }

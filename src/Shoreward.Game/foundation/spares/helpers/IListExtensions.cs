@@ -53,8 +53,17 @@ public static class IListExtensions
     public static int WeightedSelectionIndex<T>(this IList<T> elements, int weightSum, Func<T, int> getElementWeight) =>
         IndexAt(elements, weightSum, Chance.Range(0, weightSum), element => getElementWeight(element));
 
-    public static int WeightedSelectionIndex<T>(this IList<T> elements, float weightSum, Func<T, float> getElementWeight) =>
-        IndexAt(elements, weightSum, (s_SharedRandom ??= Chance.NewGenerator()).NextDouble() * weightSum, element => getElementWeight(element));
+    public static int WeightedSelectionIndex<T>(
+        this IList<T> elements,
+        float weightSum,
+        Func<T, float> getElementWeight
+    ) =>
+        IndexAt(
+            elements,
+            weightSum,
+            (s_SharedRandom ??= Chance.NewGenerator()).NextDouble() * weightSum,
+            element => getElementWeight(element)
+        );
 
     private static int IndexAt<T>(IList<T> elements, double weightSum, double draw, Func<T, double> weightOf)
     {
@@ -70,6 +79,9 @@ public static class IListExtensions
                 return i;
             draw -= weight;
         }
-        throw new ArgumentException("Weighted selection exceeded indexable range. Is your weightSum correct?", nameof(weightSum));
+        throw new ArgumentException(
+            "Weighted selection exceeded indexable range. Is your weightSum correct?",
+            nameof(weightSum)
+        );
     }
 }

@@ -3,7 +3,8 @@ namespace Core.Utilities;
 /// <summary>Averages over scene components. An entry with nothing to give counts as zero.</summary>
 public static class VectorHelper
 {
-    public static Vector3 FindAveragePosition(IReadOnlyList<SceneComponent?> components) => Average(components, component => component.Transform.Position);
+    public static Vector3 FindAveragePosition(IReadOnlyList<SceneComponent?> components) =>
+        Average(components, component => component.Transform.Position);
 
     public static Vector3 FindAverageVelocity(IReadOnlyList<SceneComponent?> components) =>
         Average(components, component => component.SceneObject.Get<RigidBody>()?.Velocity ?? Vector3.Zero);

@@ -8,7 +8,8 @@ public static class BezierHelper
         var degree = points.Count - 1;
         var point = Vector3.Zero;
         for (var i = 0; i <= degree; i++)
-            point += PermutationsAndCombinations.nCr(degree, i) * MathF.Pow(1 - t, degree - i) * MathF.Pow(t, i) * points[i];
+            point +=
+                PermutationsAndCombinations.nCr(degree, i) * MathF.Pow(1 - t, degree - i) * MathF.Pow(t, i) * points[i];
         return point;
     }
 }

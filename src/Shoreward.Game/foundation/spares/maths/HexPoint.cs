@@ -40,9 +40,11 @@ public readonly record struct HexPoint(int x, int y)
 
     public static HexPoint RotateRight(HexPoint original, HexPoint origin) => RotateRight(original - origin) + origin;
 
-    public static HexPoint RotateLeft120(HexPoint original, HexPoint origin) => RotateLeft120(original - origin) + origin;
+    public static HexPoint RotateLeft120(HexPoint original, HexPoint origin) =>
+        RotateLeft120(original - origin) + origin;
 
-    public static HexPoint RotateRight120(HexPoint original, HexPoint origin) => RotateRight120(original - origin) + origin;
+    public static HexPoint RotateRight120(HexPoint original, HexPoint origin) =>
+        RotateRight120(original - origin) + origin;
 
     public static HexPoint Rotate180(HexPoint original, HexPoint origin) => Rotate180(original - origin) + origin;
 

@@ -35,7 +35,13 @@ public class EncryptedJsonSaver<T>(string filename) : JsonSaver<T>(filename)
         var cipher = Aes.Create();
         cipher.Mode = CipherMode.CBC;
         cipher.Padding = PaddingMode.PKCS7;
-        cipher.Key = Rfc2898DeriveBytes.Pbkdf2(Encoding.ASCII.GetBytes(Device.Facts.UniqueId), s_Salt, Iterations, HashAlgorithmName.SHA1, k_KeyLength);
+        cipher.Key = Rfc2898DeriveBytes.Pbkdf2(
+            Encoding.ASCII.GetBytes(Device.Facts.UniqueId),
+            s_Salt,
+            Iterations,
+            HashAlgorithmName.SHA1,
+            k_KeyLength
+        );
         cipher.IV = vector;
         return cipher;
     }

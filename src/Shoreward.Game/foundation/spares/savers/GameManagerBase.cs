@@ -47,7 +47,8 @@ public abstract class GameManagerBase<TGameManager, TDataStore> : PersistentSing
         LoadData();
     }
 
-    protected override void OnFirstFrame() => SetVolumes(m_DataStore.masterVolume, m_DataStore.sfxVolume, m_DataStore.musicVolume, save: false);
+    protected override void OnFirstFrame() =>
+        SetVolumes(m_DataStore.masterVolume, m_DataStore.sfxVolume, m_DataStore.musicVolume, save: false);
 
     protected virtual void SaveData() => m_DataSaver.Save(m_DataStore);
 
