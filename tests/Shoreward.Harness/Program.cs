@@ -16,6 +16,8 @@ internal static class Program
                 ["rehearse", var folder] => RehearseCommand.Run(folder),
                 ["island"] => IslandCommand.Run(prefix: ""),
                 ["island", var prefix] => IslandCommand.Run(prefix),
+                ["campaign"] => new CampaignCommand(seed: 1).Run(),
+                ["campaign", var text] when int.TryParse(text, out var seed) => new CampaignCommand(seed).Run(),
                 ["trial", var prefix] => TrialCommand.Run(prefix),
                 _ => Fail("That is not a command of the harness; ./test --help lists them.", 2),
             };

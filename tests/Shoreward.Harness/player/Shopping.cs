@@ -40,7 +40,7 @@ internal static class Shopping
             yield return new(0, new(team, Kind.Equip, 0));
         if (team.classID == DefenderID.Militia)
         {
-            yield return new(1, new(team, Kind.Class, upgrades.Class[ClassFor(team)][0].Cost));
+            yield return new(1, new(team, Kind.Class, FormationClassSelector.CoinPrice));
             yield break;
         }
         if (upgrades.Class[team.classID].ElementAtOrDefault(team.classLevel) is { } classUp)
