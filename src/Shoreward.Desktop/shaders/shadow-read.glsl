@@ -8,10 +8,9 @@ in vec3 vShadow;
 
 float sunReach() {
 #ifdef SOFT_SHADOWS
-    vec3 across = vec3(0.9, 0.4, 0.0) * uShadowTexel;
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    return 0.25 * (texture(uShadows, vShadow + across) + texture(uShadows, vShadow - across)
-        + texture(uShadows, vShadow + along) + texture(uShadows, vShadow - along));
+    // Two filtered looks, offset along a slant that no common edge follows, blur almost as evenly as four.
+    vec3 offset = vec3(0.55, 0.7, 0.0) * uShadowTexel;
+    return 0.5 * (texture(uShadows, vShadow + offset) + texture(uShadows, vShadow - offset));
 #else
     return texture(uShadows, vShadow);
 #endif
