@@ -12,14 +12,17 @@ public sealed class ShippedContent
     public ShippedContent(ContentFolder folder)
     {
         Folder = folder;
+
+        // The islands take as long to read as all the rest of the art, so they are read beside it.
+        var islands = Task.Run(() => IslandContent.ReadAll(folder));
         SvgSprites.Register(Catalog, folder);
-        Islands = IslandContent.Register(Catalog, folder);
+        Figures.Register(Catalog, folder);
+        EffectTemplates.Register(Catalog, folder);
+        Islands = IslandContent.Register(Catalog, islands.GetAwaiter().GetResult());
         foreach (var island in Islands)
             IslandCheck.RequirePlayable(island);
         StandIns = MapContent.RegisterStandIns(Catalog, folder);
         Map = MapContent.Read(Catalog, folder);
-        Figures.Register(Catalog, folder);
-        EffectTemplates.Register(Catalog, folder);
         HomeScene.Register(Catalog);
         Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
 

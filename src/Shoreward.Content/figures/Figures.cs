@@ -16,7 +16,12 @@ internal static class Figures
     public static void Register(AssetCatalog catalog, ContentFolder content)
     {
         var models = new ModelLibrary(content);
-        void AddMoves(Enum kind, string figure) => catalog.Add($"animations/{kind}", () => models[figure].Moves.Set);
+        void AddMoves(Enum kind, string figure)
+        {
+            // Baked at once: the configuration asks for every set anyway.
+            var set = models[figure].Moves.Set;
+            catalog.Add($"animations/{kind}", () => set);
+        }
 
         foreach (var id in Classes)
             AddMoves(id, NameOf(id, level: 1));

@@ -3,13 +3,15 @@ namespace Shoreward.Content;
 /// <summary>Reads the island files and registers what is made from them.</summary>
 public static class IslandContent
 {
-    public static List<IslandPlan> Register(AssetCatalog catalog, ContentFolder content)
-    {
-        catalog.AddTemplate("props/coin", coin => HouseBuilder.BuildCoin(coin, catalog));
-        var plans = content
+    public static List<IslandPlan> ReadAll(ContentFolder content) =>
+        content
             .Files("islands", "*.json")
             .Select(file => IslandPlan.Parse(Path.GetFileNameWithoutExtension(file), content.ReadText(file)))
             .ToList();
+
+    public static List<IslandPlan> Register(AssetCatalog catalog, List<IslandPlan> plans)
+    {
+        catalog.AddTemplate("props/coin", coin => HouseBuilder.BuildCoin(coin, catalog));
         foreach (var plan in plans)
             Register(catalog, plan);
         return plans;
