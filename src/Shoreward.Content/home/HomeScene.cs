@@ -8,7 +8,7 @@ public static class HomeScene
     internal const float Pitch = 16;
 
     /// <summary>Where the middle of the paving shows, in canvas units from the middle of the screen.</summary>
-    private static readonly Vector2 _stageOnScreen = new(-590, -172);
+    private static readonly Vector2 _stageOnScreen = new(-592, -150);
 
     private static readonly (float X, float Height, float Width)[] _clouds =
     [
@@ -16,9 +16,8 @@ public static class HomeScene
         (-1.9f, 0.9f, 1.7f),
         (2.1f, 1.5f, 2.4f),
         (3.9f, 4.2f, 2.8f),
-        (8.6f, 2.9f, 2.2f),
-        (11.2f, 1.7f, 2.7f),
-        (14.2f, 0.8f, 1.9f),
+        (7.4f, 3.1f, 2.2f),
+        (12.6f, 2.3f, 2.7f), (16, 1.2f, 1.9f),
     ];
 
     public static void Register(AssetCatalog catalog)
@@ -51,11 +50,11 @@ public static class HomeScene
             new HomeStage
             {
                 _troopsHolder = stage.AddChild("Troops").Transform,
-                _commanderMarker = Marker(stage, "Commander", new Vector3(-0.55f, 0, -0.5f), facing: 165),
+                _commanderMarker = Marker(stage, "Commander", new Vector3(-0.6f, 0, -0.6f), facing: 165),
                 _defenderMarker = Marker(stage, "Soldier", new Vector3(1.35f, 0, 0.3f), facing: 200),
 
                 // Set deep in the ground, or the cloth would fly behind the cards.
-                _flagMarker = Marker(stage, "Flag", new Vector3(-2.45f, -1, 0.6f), facing: 0),
+                _flagMarker = Marker(stage, "Flag", new Vector3(-2.6f, -0.75f, 0.7f), facing: 0),
             }
         );
         stage.SetLayerRecursively(Layers.Named(LayerHelper.homeStageName));

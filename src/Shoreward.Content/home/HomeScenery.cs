@@ -109,10 +109,10 @@ internal sealed class HomeScenery
         var carver = new Carver(_dice);
         var flora = new Flora(carver, _palette);
         var landmarks = new Landmarks(carver, flora, _palette);
-        Shore(new(2.35f, SeaLevel, 10.4f), 0.16f, landmarks.Lighthouse);
+        Shore(new(2.6f, SeaLevel, 10.6f), 0.16f, landmarks.Lighthouse);
         Shore(new(-2.9f, SeaLevel, 10.9f), 0.13f, landmarks.StandingStones);
-        Shore(new(-5, SeaLevel, 7.5f), 0.22f, landmarks.Lighthouse);
-        Shore(new(14, SeaLevel, 9), 0.2f, landmarks.StandingStones);
+        Shore(new(-5.6f, SeaLevel, 7.5f), 0.2f, () => flora.Spire(Vector3.Zero, 1.8f, 5));
+        Shore(new(15.6f, SeaLevel, 9), 0.2f, landmarks.StandingStones);
         return carver.ToMesh();
 
         void Shore(Vector3 foot, float scale, Action landmark)

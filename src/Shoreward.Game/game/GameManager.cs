@@ -72,6 +72,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!IsBattling)
             return;
         Log.Info($"RequestEndBattle isWin {isWin}");
+
+ // An endless run cannot be won: however it ends, the lose screen tells how long it lasted.
+ isWin &= _battleInfo.IsStory;
         ForceEndBattle();
         if (_battleInfo.IsStory)
             battlefield.EndBattleDoFX(isWin);

@@ -6,12 +6,14 @@ public sealed partial class UIManager : SceneComponent
     internal UIFrame uiFrame = null!;
 
     private NotiWindow _notiWindow = null!;
-    private BattleWindow _battleWindow = null!;
+    private DebugWindow _debugWindow = null!;
+ private BattleWindow _battleWindow = null!;
     private TutorialWindow _tutorialWindow = null!;
 
     public UIFrame UiFrame => uiFrame;
     public NotiWindow notiWindow => _notiWindow;
-    public BattleWindow battleWindow => _battleWindow;
+    public DebugWindow debugWindow => _debugWindow;
+ public BattleWindow battleWindow => _battleWindow;
     public TutorialWindow tutorialWindow => _tutorialWindow;
 
     public void Setup()
@@ -21,6 +23,8 @@ public sealed partial class UIManager : SceneComponent
         uiFrame.ShowWindow(WindowID.Noti);
         _notiWindow = GetWindow<NotiWindow>(WindowID.Noti)!;
         _tutorialWindow = GetWindow<TutorialWindow>(WindowID.Tutorial)!;
+ _debugWindow = GetWindow<DebugWindow>(WindowID.Debug)!;
+ if (Device.IsEditor) uiFrame.ShowWindow(WindowID.Debug);
     }
 
     public async Task PrepareHome()

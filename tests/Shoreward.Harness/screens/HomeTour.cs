@@ -44,6 +44,13 @@ public static class HomeTour
         return game.Shown<FormationWindow>()[0]._upgradeZone;
     }
 
+    /// <summary>Scrolls to an entry of the codex and presses it.</summary>
+    public static void TurnTo(this TestGame game, CodexWindow codex, int entry)
+    {
+        UIUtil.SetScrollViewVerticalFocus(codex._scrollRect, codex.Entries[entry].Transform);
+        game.Click(codex.Entries[entry]);
+    }
+
     /// <summary>Recruits teams of every commander and class, and fills the bag with items of every kind and level.</summary>
     public static void Hoard(int teams, int items)
     {
@@ -118,16 +125,15 @@ public static class HomeTour
                 [("class", 2), ("skill", 4), ("item", 8), ("commander", 22), ("stranger", 47)]
         )
         {
-            UIUtil.SetScrollViewVerticalFocus(codex._scrollRect, codex.Entries[entry].Transform);
-            game.Click(codex.Entries[entry]);
+            game.TurnTo(codex, entry);
             yield return $"codex-{name}";
         }
         game.Click("back");
 
         foreach (var island in Shortcut.Config.Map.Campaigns[0].Islands)
             Progress.data.map.OnStoryBattleEnd(0, island.Island.Id, isWin: true);
-        game.OpenFromMap<CodexWindow>("codex");
-        yield return "codex-raider";
+        game.EnterBattle("meadow-01").Finish(game.Manager.LoadHomeFromBattle(forceEndBattle: true));
+ game.OpenFromMap<CodexWindow>("codex"); yield return "codex-raider";
         game.Click("back");
     }
 

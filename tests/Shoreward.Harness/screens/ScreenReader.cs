@@ -33,6 +33,15 @@ public static class ScreenReader
         game.Tap(widget);
     }
 
+    /// <summary>Two clicks on the same spot, so quick that they arrive in one frame.</summary>
+    public static void DoubleClick(this TestGame game, UiRect widget)
+    {
+        game.RunUntil(() => IsInReach(widget), text: $"{widget.Name} can be pressed");
+        foreach (var phase in (PointerPhase[])[PointerPhase.Down, PointerPhase.Up, PointerPhase.Down, PointerPhase.Up])
+            Input.Push(new FingerEvent(1, phase, widget.ScreenRect.Center));
+        game.Step(2);
+    }
+
     public static bool IsInReach(UiRect widget) =>
         UiRaycaster.Cast(widget.ScreenRect.Center)?.Transform.IsWithin(widget.Transform) ?? false;
 

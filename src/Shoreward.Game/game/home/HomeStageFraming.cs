@@ -4,7 +4,7 @@ namespace Shoreward.Game;
 public sealed class HomeStageFraming(Camera camera) : SceneComponent
 {
     /// <summary>Canvas units to one unit of the stage.</summary>
-    public const float Zoom = 124;
+    public const float Zoom = 108;
 
     protected override void OnAfterFrame() => camera.OrthoSize = Screen.Height * UIUtil.CanvasScaleInverse / Zoom / 2;
 }

@@ -7,12 +7,14 @@ public sealed class BattleWindow : Window
 
     private readonly BattleCommandZone _commandZone;
     private readonly Button _pauseBtn;
+ private readonly BattleDebugZone _debugZone;
     private TutorialWindow? _tutorial;
 
     public BattleWindow() =>
         Children = [
             _commandZone = new BattleCommandZone().At(Anchor.BottomLeft, Gap.Edge, Gap.Edge),
             _pauseBtn = Buttons.Icon("pause", PauseBtnPressed).At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
+ _debugZone = new BattleDebugZone().At(Anchor.TopRight, -Gap.Edge, -150).Hidden(),
         ];
 
     public void TurnCommandUI(bool isOn, DefenseTeam? defenseTeam)
@@ -57,9 +59,10 @@ public sealed class BattleWindow : Window
         base.OnShow();
         _commandZone.Hide();
         _pauseBtn.IsInteractable = true;
-        CheckAndStartDragTut();
+        ShowDebugZone();
+ CheckAndStartDragTut();
 
-        if (Shortcut.BattleInfo.IsStory)
+ if (Shortcut.BattleInfo.IsStory)
             Shortcut.Analytics.LogIslandStart(Shortcut.BattleInfo.iCampaign, Shortcut.CurrentIsland.Name);
         else
             Shortcut.Analytics.LogEndlessStart(Shortcut.CurrentIsland.Name);
@@ -76,6 +79,14 @@ public sealed class BattleWindow : Window
     {
         yield return Resume.AfterReal(DefenseMessageSeconds);
         Shortcut.Tutorial.NotifyDone(TutorialID.BattleDefenseMessage);
+    }
+
+    private void ShowDebugZone()
+    {
+        var isDebugging = Shortcut.UI.debugWindow.SceneObject.IsActive;
+        _debugZone.SetActive(isDebugging);
+        if (isDebugging)
+            _debugZone.OnShow();
     }
 
     private void Teach(TutorialID step, Action next) =>

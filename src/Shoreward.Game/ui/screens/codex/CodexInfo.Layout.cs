@@ -2,7 +2,7 @@ namespace Shoreward.Game;
 
 public sealed partial class CodexInfo
 {
-    private const float TitleWidth = 410;
+    private const float TitleWidth = 440;
 
     private static readonly Color _defenderColor = Color.Hex("#5FA3D6");
     private static readonly Color _skillColor = Color.Hex("#3FAE9C");
@@ -34,9 +34,9 @@ public sealed partial class CodexInfo
     internal readonly Label _descriptionTxt;
     internal readonly UiRect _levels;
     internal readonly List<CodexLevelButton> _levelButtons = [new(), new(), new()];
-    private readonly Sprite _classFrame = Art.Get("badge");
+    private readonly Sprite _classFrame = Art.Get("raider-frame");
     private readonly Sprite _skillFrame = Art.Get("badge");
-    private readonly Sprite _itemFrame = Art.Get("medallion");
+    private readonly Sprite _itemFrame = Art.Get("badge");
     internal readonly TextButton _summonBtn;
     internal readonly Label _summonPriceTxt;
 
@@ -59,11 +59,9 @@ public sealed partial class CodexInfo
                             _bigTitleTxt = new Label(
                                 Style.Banner with
                                 {
-                                    Align = Anchor.TopLeft,
-                                    Wraps = true,
-                                    MinSize = 34,
+                                    Align = Anchor.TopLeft, MinSize = 30,
                                 }
-                            ).AtMost(TitleWidth, 140)
+                            ).AtMost(TitleWidth)
                         ),
                         (
                             _smallTitleTxt = new Label(
@@ -77,7 +75,7 @@ public sealed partial class CodexInfo
                     }.At(Anchor.TopLeft, 32, -20),
                     _summonBtn = Buttons.Secondary(null, null, "shop").Wide(270).At(Anchor.BottomLeft, 24, 18)
                 ),
-            _descriptionTxt = new Label(Style.Paragraph).Filling().AtLeast(height: 120).AtMost(height: 200),
+            _descriptionTxt = new Label(Style.Paragraph).Filling().AtLeast(height: 84).AtMost(height: 200),
             _levels = new Column(spacing: 8).Filling().Holding([.. _levelButtons]),
         ];
         _summonPriceTxt = _summonBtn.Caption;

@@ -8,8 +8,8 @@ public sealed partial class CodexWindow
     internal readonly CodexInfo _infos = new();
     internal readonly ScrollView _scrollRect = new(ScrollAxes.Vertical);
     private readonly CodexButton _classBtnSample = Entry("#CFE3F2", iconSize: 108);
-    private readonly CodexButton _skillBtnSample = Entry("#D3EBDD", iconSize: 104);
-    private readonly CodexButton _itemBtnSample = Entry("#FFF3D2", iconSize: 104);
+    private readonly CodexButton _skillBtnSample = Entry("#D3EBDD", iconSize: 116);
+    private readonly CodexButton _itemBtnSample = Entry("#FFF3D2", iconSize: 116);
     private readonly CodexButton _traitBtnSample = Entry("#9FD8DD", iconSize: 118);
     private readonly CodexButton _enemyBtnSample = Entry("#E3C1A4", iconSize: 118);
     private readonly UiRect _classHolder;

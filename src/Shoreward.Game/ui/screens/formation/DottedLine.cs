@@ -4,16 +4,16 @@ namespace Shoreward.Game;
 internal static class DottedLine
 {
     /// <summary>How far from its branch's foot a row of choices stands.</summary>
-    public const float ChoicesFoot = 40;
+    public const float ChoicesFoot = 44;
 
     /// <summary>The height of the cross bar over a row of choices, from the branch's foot.</summary>
-    public const float CrossHeight = 196;
+    public const float CrossHeight = 200;
 
     private const float Thickness = 14;
 
     public static Image Upright(float length) => Dots().Sized(Thickness, length);
 
-    public static Image Root() => Upright(42).At(Anchor.Bottom, 0, CrossHeight);
+    public static Image Root() => Upright(56).At(Anchor.Bottom, 0, CrossHeight);
 
     public static Image Cross(float length) =>
         Dots().Sized(length, Thickness).At(Anchor.Bottom, 0, CrossHeight - Thickness);

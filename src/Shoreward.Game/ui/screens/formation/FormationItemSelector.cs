@@ -6,7 +6,7 @@ public sealed class FormationItemSelector : UiRect
     /// <summary>Equipping is free, so the cards show no price.</summary>
     public const int CoinPrice = 0;
 
-    private const float CardSize = 112;
+    private const float CardSize = 116;
     private const int CardsInView = 3;
 
     internal readonly CardSlider _cardSlider;
@@ -28,10 +28,10 @@ public sealed class FormationItemSelector : UiRect
                 {
                     (_dotLineLeafSample = Sample.Of(() => DottedLine.Leaf())),
                 }.Stretch(),
-                _cardSlider = new CardSlider(() => FormationSelectableBtn.Card(CardSize))
+                _cardSlider = new CardSlider(() => FormationSelectableBtn.Tile(CardSize))
                 {
                     _bigFocus = false,
-                    _normalDistance = 14,
+                    _normalDistance = 10,
                 }.At(Anchor.Bottom, 0, DottedLine.ChoicesFoot + 8)
             );
 
@@ -53,7 +53,7 @@ public sealed class FormationItemSelector : UiRect
                 CoinPrice,
                 () => OnUserTapItemBtn(button)
             );
-            button.SetLevel(levels[index]);
+            
         }
         _dotLineLeaves = UIUtil.SpawnSample<UiRect>(_dotLineLeavesHolder, _dotLineLeafSample, ids.Count);
         _cardSlider.onScrollValueChanged = OnCardSliderValueChanged;

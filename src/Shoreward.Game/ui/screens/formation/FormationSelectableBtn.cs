@@ -17,28 +17,31 @@ public sealed class FormationSelectableBtn : Button
         Children =
         [
             _selectImage = new Image(Art.Get(selectSprite)).Stretch(-14).Hidden(),
-            _iconImg = Art.Square(iconSize).At(Anchor.Center, 0, 3),
+            _iconImg = Art.Square(iconSize).At(Anchor.Center, 0, 5),
         ];
     }
 
     public Vector3 center => _selectImage.Transform.Position;
 
     /// <summary>What the team has now. While it has nothing, the ghost of an icon says what belongs here.</summary>
-    public static FormationSelectableBtn Medallion(string emptyIcon)
+    public static FormationSelectableBtn Medallion(string emptyIcon, float iconSize)
     {
-        var button = new FormationSelectableBtn(MedallionSize, "home/focus-round", 110).Backed(Art.Get("medallion"));
-        button.Add(button._emptyImg = Art.Icon(emptyIcon, 80).At(Anchor.Center).Tinted(Color.Black.WithAlpha(0.16f)));
-        return button.Starred(40, -14);
+        var button = new FormationSelectableBtn(MedallionSize, "home/focus-round", iconSize).Backed(Art.Get("medallion"));
+        return button.Holding(button._emptyImg = Art.Icon(emptyIcon, 80).At(Anchor.Center).Tinted(Color.Black.WithAlpha(0.16f)));
     }
 
-    /// <summary>A spare item.</summary>
-    public static FormationSelectableBtn Card(float size) => Tile(size).Starred(30, -14);
+    public static FormationSelectableBtn Tile(float size) =>
+        new FormationSelectableBtn(size, "home/focus", size * 0.82f).Dressed("plain");
 
-    /// <summary>Something that coins can buy.</summary>
-    public static FormationSelectableBtn Priced(float size)
+    /// <summary>Gives the button a tag for its price.</summary>
+    public FormationSelectableBtn Priced() =>
+        this.Holding(Panels.Pill(_priceTxt = new Label(Style.LightSmall)).At(Anchor.Bottom, 0, -28));
+
+    /// <summary>Gives the button a star for each level. The pictures of skills and items bring their own.</summary>
+    public FormationSelectableBtn Starred()
     {
-        var button = Tile(size);
-        return button.Holding(Panels.Pill(button._priceTxt = new Label(Style.LightSmall)).At(Anchor.Bottom, 0, -24));
+        _stars = [.. Enumerable.Range(0, Constant.Progress.maxClassLevel).Select(_ => Art.Icon("star", 40))];
+        return this.Holding(new Row(spacing: -4).Holding(_stars).At(Anchor.Bottom, 0, -2));
     }
 
     public void Setup(Sprite? icon, int price, Action action)
@@ -60,13 +63,4 @@ public sealed class FormationSelectableBtn : Button
     public void SetVisible(bool isVisible) => this.SetActive(isVisible);
 
     public void SetSelected(bool isSelected) => _selectImage.SetActive(isSelected);
-
-    private static FormationSelectableBtn Tile(float size) =>
-        new FormationSelectableBtn(size, "home/focus", size * 0.76f).Dressed("plain");
-
-    private FormationSelectableBtn Starred(float starSize, float height)
-    {
-        _stars = [.. Enumerable.Range(0, Constant.Progress.maxClassLevel).Select(_ => Art.Icon("star", starSize))];
-        return this.Holding(new Row(spacing: -4).Holding(_stars).At(Anchor.Bottom, 0, height));
-    }
 }

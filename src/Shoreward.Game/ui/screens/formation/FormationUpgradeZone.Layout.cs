@@ -3,7 +3,7 @@ namespace Shoreward.Game;
 public sealed partial class FormationUpgradeZone
 {
     private const float StageWidth = 680;
-    private const float TreeHeight = 470;
+    private const float TreeHeight = 486;
     private const float HeldTop = 62;
 
     internal readonly Label _commanderShortInfoTxt;
@@ -21,12 +21,12 @@ public sealed partial class FormationUpgradeZone
     internal readonly Label _upgradeItemTitleTxt;
     internal readonly Label _upgradeItemContentTxt;
     internal readonly FormationClassSelector _classSelector = new();
-    internal readonly FormationSelectableBtn _classBtn = Held("people");
+    internal readonly FormationSelectableBtn _classBtn = Held("people", iconSize: 108).Starred();
     internal readonly FormationSelectableBtn _classNextLevelBtn = Next();
-    internal readonly FormationSelectableBtn _skillBtn = Held("star");
+    internal readonly FormationSelectableBtn _skillBtn = Held("star", iconSize: 166);
     internal readonly FormationSelectableBtn _skillNextLevelBtn = Next();
     internal readonly FormationItemSelector _itemSelector = new();
-    internal readonly FormationSelectableBtn _itemBtn = Held("shop");
+    internal readonly FormationSelectableBtn _itemBtn = Held("shop", iconSize: 166);
     internal readonly FormationSelectableBtn _itemNextLevelBtn = Next();
     private readonly UiRect _classMastered = Mastered();
     private readonly UiRect _skillMastered = Mastered();
@@ -43,13 +43,13 @@ public sealed partial class FormationUpgradeZone
             Panels
                 .Plain(
                     _commanderShortInfoTxt = new Label(Style.Title with { Size = 38 }).Sized(StageWidth - 64, 46),
-                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 28 }).Sized(StageWidth - 64, 104)
+                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30, MinSize = 22 }).Sized(StageWidth - 64, 76)
                 )
                 .Wide(StageWidth)
                 .At(Anchor.BottomLeft, Gap.Edge, 22),
             _recoverZone = new Row(spacing: Gap.Small, padding: new Insets(18, 14, 14, 10))
             {
-                Art.Square(56, Art.Get("energy-off")),
+                Art.Square(56, Art.Get("energy-on")),
                 new Column
                 {
                     new Label(Style.LightSmall) { Term = "ui/formation-resting" }.Sized(168, 36),
@@ -81,9 +81,9 @@ public sealed partial class FormationUpgradeZone
                 {
                     _hintTxt,
                     (_upgradeItemTitleTxt = new Label(leftHeading).Sized(660, 54).At(Anchor.TopLeft, 20)),
-                    (_upgradeItemContentTxt = new Label(Style.Paragraph).Sized(660, 140).At(Anchor.TopLeft, 20, -58)),
+                    (_upgradeItemContentTxt = new Label(Style.Paragraph with { Size = 32 }).Sized(660, 128).At(Anchor.TopLeft, 20, -58)),
                     (_upgradeBtn = Buttons.Primary(null, null).Sized(400, 124).At(Anchor.Right, -8)),
-                }.Sized(1100, 204),
+                }.Sized(1100, 188),
             }
                 .Backed(Art.Get("panel"))
                 .Blocking()
@@ -104,13 +104,11 @@ public sealed partial class FormationUpgradeZone
                 .. content,
             ]);
 
-    private static FormationSelectableBtn Held(string emptyIcon) =>
-        FormationSelectableBtn.Medallion(emptyIcon).At(Anchor.Top, 0, -HeldTop);
+    private static FormationSelectableBtn Held(string emptyIcon, float iconSize) => FormationSelectableBtn.Medallion(emptyIcon, iconSize).At(Anchor.Top, 0, -HeldTop);
 
     private static FormationSelectableBtn Next() =>
         FormationSelectableBtn
-            .Priced(140)
-            .At(Anchor.Bottom, 0, 36)
+            .Tile(152).Priced().At(Anchor.Bottom, 0, 40)
             .Holding(DottedLine.Upright(56).At(Anchor.Top, 0, 58));
 
     private static Column Mastered() =>

@@ -147,7 +147,7 @@ public sealed partial class FormationUpgradeZone
             0,
             () => RequestChangeUpgradeBtn(UnEquip, _itemBtn, HomeStageUpgradeID.ItemUp, offer)
         );
-        _itemBtn.SetLevel(held.Level);
+        
     }
 
     private void UnEquip()
