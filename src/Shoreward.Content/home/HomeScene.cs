@@ -17,7 +17,8 @@ public static class HomeScene
         (2.1f, 1.5f, 2.4f),
         (3.9f, 4.2f, 2.8f),
         (7.4f, 3.1f, 2.2f),
-        (12.6f, 2.3f, 2.7f), (16, 1.2f, 1.9f),
+        (12.6f, 2.3f, 2.7f),
+        (16, 1.2f, 1.9f),
     ];
 
     public static void Register(AssetCatalog catalog)

@@ -73,8 +73,8 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
         Log.Info($"RequestEndBattle isWin {isWin}");
 
- // An endless run cannot be won: however it ends, the lose screen tells how long it lasted.
- isWin &= _battleInfo.IsStory;
+        // An endless run cannot be won: however it ends, the lose screen tells how long it lasted.
+        isWin &= _battleInfo.IsStory;
         ForceEndBattle();
         if (_battleInfo.IsStory)
             battlefield.EndBattleDoFX(isWin);

@@ -32,5 +32,6 @@ public sealed partial class UIManager
             .With<PauseWindow>(GroupID.Battle, WindowID.Pause)
             .With<TutorialWindow>(GroupID.Overlay, WindowID.Tutorial)
             .With<NotiWindow>(GroupID.Overlay, WindowID.Noti)
-            .With<LoadWindow>(GroupID.Overlay, WindowID.Load).With<DebugWindow>(GroupID.Overlay, WindowID.Debug);
+            .With<LoadWindow>(GroupID.Overlay, WindowID.Load)
+            .With<DebugWindow>(GroupID.Overlay, WindowID.Debug);
 }

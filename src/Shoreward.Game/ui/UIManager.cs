@@ -7,13 +7,13 @@ public sealed partial class UIManager : SceneComponent
 
     private NotiWindow _notiWindow = null!;
     private DebugWindow _debugWindow = null!;
- private BattleWindow _battleWindow = null!;
+    private BattleWindow _battleWindow = null!;
     private TutorialWindow _tutorialWindow = null!;
 
     public UIFrame UiFrame => uiFrame;
     public NotiWindow notiWindow => _notiWindow;
     public DebugWindow debugWindow => _debugWindow;
- public BattleWindow battleWindow => _battleWindow;
+    public BattleWindow battleWindow => _battleWindow;
     public TutorialWindow tutorialWindow => _tutorialWindow;
 
     public void Setup()
@@ -23,8 +23,9 @@ public sealed partial class UIManager : SceneComponent
         uiFrame.ShowWindow(WindowID.Noti);
         _notiWindow = GetWindow<NotiWindow>(WindowID.Noti)!;
         _tutorialWindow = GetWindow<TutorialWindow>(WindowID.Tutorial)!;
- _debugWindow = GetWindow<DebugWindow>(WindowID.Debug)!;
- if (Device.IsEditor) uiFrame.ShowWindow(WindowID.Debug);
+        _debugWindow = GetWindow<DebugWindow>(WindowID.Debug)!;
+        if (Device.IsEditor)
+            uiFrame.ShowWindow(WindowID.Debug);
     }
 
     public async Task PrepareHome()

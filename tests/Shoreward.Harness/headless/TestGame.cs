@@ -48,9 +48,9 @@ public sealed partial class TestGame : HeadlessRun
     }
 
     /// <summary>A game at home, with the developer tools switched on.</summary>
- public static TestGame StartInEditor() => Start(prepare: host => host.Facts = host.Facts with { IsEditor = true });
+    public static TestGame StartInEditor() => Start(prepare: host => host.Facts = host.Facts with { IsEditor = true });
 
- /// <summary>Loads an island as its button on the map would, and stops at the deploy screen.</summary>
+    /// <summary>Loads an island as its button on the map would, and stops at the deploy screen.</summary>
     public TestGame EnterBattle(string islandID, int campaign = 0)
     {
         var island = new IslandMetadata

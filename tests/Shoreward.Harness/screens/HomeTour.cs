@@ -133,7 +133,8 @@ public static class HomeTour
         foreach (var island in Shortcut.Config.Map.Campaigns[0].Islands)
             Progress.data.map.OnStoryBattleEnd(0, island.Island.Id, isWin: true);
         game.EnterBattle("meadow-01").Finish(game.Manager.LoadHomeFromBattle(forceEndBattle: true));
- game.OpenFromMap<CodexWindow>("codex"); yield return "codex-raider";
+        game.OpenFromMap<CodexWindow>("codex");
+        yield return "codex-raider";
         game.Click("back");
     }
 

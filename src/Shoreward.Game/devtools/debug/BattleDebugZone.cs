@@ -32,6 +32,8 @@ public sealed class BattleDebugZone : Row
     {
         (_x2Txt.Text, _x2Btn.Color) = IsDoubled ? ("x2", Color.Green) : ("x1", Color.White);
         var (battle, name) = (Shortcut.BattleInfo, Shortcut.CurrentIsland.Name);
-        _islandInfoTxt.Text = battle.IsStory ? $"{battle.IslandID}\n{battle.iCampaign}.{name}" : $"{battle.IslandID}\n{name}";
+        _islandInfoTxt.Text = battle.IsStory
+            ? $"{battle.IslandID}\n{battle.iCampaign}.{name}"
+            : $"{battle.IslandID}\n{name}";
     }
 }

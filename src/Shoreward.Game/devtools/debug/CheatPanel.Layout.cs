@@ -17,13 +17,35 @@ public sealed partial class CheatPanel
                     .Parchment(
                         1180,
                         new Label(Style.Title, "Cheats"),
-                        Line("Coins", Cheat("+10 coins", () => CoinBtnPressed(10)), Cheat("+1000 coins", () => CoinBtnPressed(1000))),
-                        Line("Gems", Cheat("+10 gems", () => GemBtnPressed(10)), Cheat("+1000 gems", () => GemBtnPressed(1000))),
-                        Line("Chests", _chestDropDown, Cheat("+1 chest", () => ChestBtnPressed(1)), Cheat("+10 chests", () => ChestBtnPressed(10))),
+                        Line(
+                            "Coins",
+                            Cheat("+10 coins", () => CoinBtnPressed(10)),
+                            Cheat("+1000 coins", () => CoinBtnPressed(1000))
+                        ),
+                        Line(
+                            "Gems",
+                            Cheat("+10 gems", () => GemBtnPressed(10)),
+                            Cheat("+1000 gems", () => GemBtnPressed(1000))
+                        ),
+                        Line(
+                            "Chests",
+                            _chestDropDown,
+                            Cheat("+1 chest", () => ChestBtnPressed(1)),
+                            Cheat("+10 chests", () => ChestBtnPressed(10))
+                        ),
                         Line("Items", _itemDropDown, Cheat("Give item", ItemBtnPressed)),
                         Line("Teams", _commanderDropDown, Cheat("Recruit", CommanderBtnPressed)),
-                        Line("Battle", Cheat("Win", WinBtnPressed), Cheat("Lose", LoseBtnPressed), Cheat("Kill a soldier", KillBtnPressed)),
-                        Line("Map", Cheat("Test battle", EndlessTestBtnPressed), Cheat("Unlock all", MapUnlockAllBtnPressed)),
+                        Line(
+                            "Battle",
+                            Cheat("Win", WinBtnPressed),
+                            Cheat("Lose", LoseBtnPressed),
+                            Cheat("Kill a soldier", KillBtnPressed)
+                        ),
+                        Line(
+                            "Map",
+                            Cheat("Test battle", EndlessTestBtnPressed),
+                            Cheat("Unlock all", MapUnlockAllBtnPressed)
+                        ),
                         Buttons.Close(CloseBtnPressed).Floating().At(Anchor.TopRight, 12, 12)
                     )
                     .At(Anchor.Center, 0, -30)

@@ -4,7 +4,9 @@ namespace Shoreward.Game;
 public sealed partial class CheatPanel : UiRect
 {
     /// <summary>The test battle's island. It is fought as a story battle of the first campaign, so it must be one of those.</summary>
-    private readonly IslandMetadata _endlessTestMeta = IslandMetadata.Of(Shortcut.Config.Map.Campaigns[0].Islands[^1].Island);
+    private readonly IslandMetadata _endlessTestMeta = IslandMetadata.Of(
+        Shortcut.Config.Map.Campaigns[0].Islands[^1].Island
+    );
 
     private static MapWindow? OpenMap =>
         GameManager.Ins.IsInHome && Shortcut.UI.GetWindow<MapWindow>(WindowID.Map) is { IsOpen: true } map ? map : null;

@@ -21,7 +21,18 @@ public class CheatTests
         game.Click(Shortcut.UI.debugWindow._cheatPanel._commanderDropDown);
         game.Click(game.Shown<Label>().Last(option => option.Text == "CommanderBasic2").Parent!);
 
-        foreach (var cheat in new[] { "Recruit", "+10 coins", "+1000 gems", "+10 chests", "Give item", "Kill a soldier", "Win" })
+        foreach (
+            var cheat in new[]
+            {
+                "Recruit",
+                "+10 coins",
+                "+1000 gems",
+                "+10 chests",
+                "Give item",
+                "Kill a soldier",
+                "Win",
+            }
+        )
             game.Click(cheat);
 
         var wallet = Shortcut.Inventory;

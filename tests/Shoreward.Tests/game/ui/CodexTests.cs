@@ -67,7 +67,8 @@ public class CodexTests
     {
         using var game = TestGame.Start();
         var shop = Shortcut.Config.Shop;
-        var price = entry == FirstItem ? shop.ItemsPrice[ItemID.RingofCommand] : shop.CommandersPrice[CommanderID.Commander0];
+        var price =
+            entry == FirstItem ? shop.ItemsPrice[ItemID.RingofCommand] : shop.CommandersPrice[CommanderID.Commander0];
         Shortcut.Inventory.OnEarn(CurrencyID.Gem, 3 * price - 1);
         var codex = game.OpenFromMap<CodexWindow>("codex");
         game.TurnTo(codex, entry);

@@ -22,7 +22,10 @@ public class FormationTests
         }
 
         var tables = Shortcut.Config.Upgrades;
-        var levels = tables.Class[DefenderID.Pike][1..].Concat(tables.Skill[DefenderID.Pike]).Concat(tables.Item.GetItem(ItemID.Bomb)[1..]);
+        var levels = tables
+            .Class[DefenderID.Pike][1..]
+            .Concat(tables.Skill[DefenderID.Pike])
+            .Concat(tables.Item.GetItem(ItemID.Bomb)[1..]);
         Assert.Equal((DefenderID.Pike, 3, 3, 3), (team.classID, team.classLevel, team.skillLevel, team.itemLevel));
         Assert.Equal(500 - 6 - levels.Sum(level => level.Cost), Wallet[CurrencyID.Coin]);
     }
@@ -223,14 +226,22 @@ public class FormationTests
         game.Click(zone._upgradeBtn);
 
         Assert.Equal((DefenderID.Archer, coinsLeft), (Teams[1].classID, Wallet[CurrencyID.Coin]));
-        Assert.Equal((null, TutorialID.FormationTapUpgrade), (Shortcut.Tutorial.Step, Progress.data.map.LastTutorialShow));
+        Assert.Equal(
+            (null, TutorialID.FormationTapUpgrade),
+            (Shortcut.Tutorial.Step, Progress.data.map.LastTutorialShow)
+        );
     }
 
     private static HomeStage Stage => SceneGraph.Find<HomeStage>()!;
 
     /// <summary>Everything standing on the stage, from left to right: the commander comes first.</summary>
     private static List<HomeStageDefender> Models =>
-        [.. SceneGraph.FindAll<HomeStageDefender>().Where(model => model.Exists()).OrderBy(model => model.Transform.Position.X)];
+        [
+            .. SceneGraph
+                .FindAll<HomeStageDefender>()
+                .Where(model => model.Exists())
+                .OrderBy(model => model.Transform.Position.X),
+        ];
 
     private static void Buy(TestGame game, FormationUpgradeZone zone, FormationSelectableBtn choice)
     {
@@ -244,9 +255,14 @@ public class FormationTests
     private static void AssertStageShows(ProgressTeam team)
     {
         var troops = Shortcut.Config.Assets.Troops;
-        AssetReference[] wanted = [troops.GetCommanderAR(team.commanderID), troops.GetDefenderAR(team.classID, team.classLevel)];
+        AssetReference[] wanted =
+        [
+            troops.GetCommanderAR(team.commanderID),
+            troops.GetDefenderAR(team.classID, team.classLevel),
+        ];
         Assert.Equal(wanted.Select(Loaded), Models.Select(model => model.SceneObject.Source));
 
-        static Template? Loaded(AssetReference reference) => GameManager.Ins.Wingman.assetLoader.GetInstantAsset(reference);
+        static Template? Loaded(AssetReference reference) =>
+            GameManager.Ins.Wingman.assetLoader.GetInstantAsset(reference);
     }
 }

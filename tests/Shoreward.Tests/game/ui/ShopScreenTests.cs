@@ -14,7 +14,10 @@ public class ShopScreenTests
         Wallet.OnEarnChestKey(kind, 14);
         var tabs = game.OpenFromMap<ShopWindow>("shop")._tabs;
         var card = game.Shown<ShopChestUI>()[kind.QvIndex()];
-        Assert.Equal(("2", "2", "4/5"), (tabs._chestCountTxt.Text, card._quantityTxt.Text, card._chestKeyQuantityTxt.Text));
+        Assert.Equal(
+            ("2", "2", "4/5"),
+            (tabs._chestCountTxt.Text, card._quantityTxt.Text, card._chestKeyQuantityTxt.Text)
+        );
 
         game.DoubleClick(card._openBtn);
         Assert.Equal("1", tabs._chestCountTxt.Text);
@@ -55,7 +58,9 @@ public class ShopScreenTests
         Assert.Equal((LocalizationHelper.ItemName(ItemID.Bomb), ":2%"), Odds(cards[1])[^1]);
 
         static List<(string Name, string Chance)> Odds(ShopChestUI card) =>
-            card._unitsHolder.Shown<ShopChestUnitUI>().ConvertAll(row => (row._nameQuantityTxt.Text, row._percentTxt.Text));
+            card
+                ._unitsHolder.Shown<ShopChestUnitUI>()
+                .ConvertAll(row => (row._nameQuantityTxt.Text, row._percentTxt.Text));
     }
 
     [Fact]

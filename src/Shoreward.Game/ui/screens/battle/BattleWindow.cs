@@ -7,14 +7,14 @@ public sealed class BattleWindow : Window
 
     private readonly BattleCommandZone _commandZone;
     private readonly Button _pauseBtn;
- private readonly BattleDebugZone _debugZone;
+    private readonly BattleDebugZone _debugZone;
     private TutorialWindow? _tutorial;
 
     public BattleWindow() =>
         Children = [
             _commandZone = new BattleCommandZone().At(Anchor.BottomLeft, Gap.Edge, Gap.Edge),
             _pauseBtn = Buttons.Icon("pause", PauseBtnPressed).At(Anchor.TopRight, -Gap.Edge, -Gap.Edge),
- _debugZone = new BattleDebugZone().At(Anchor.TopRight, -Gap.Edge, -150).Hidden(),
+            _debugZone = new BattleDebugZone().At(Anchor.TopRight, -Gap.Edge, -150).Hidden(),
         ];
 
     public void TurnCommandUI(bool isOn, DefenseTeam? defenseTeam)
@@ -60,9 +60,9 @@ public sealed class BattleWindow : Window
         _commandZone.Hide();
         _pauseBtn.IsInteractable = true;
         ShowDebugZone();
- CheckAndStartDragTut();
+        CheckAndStartDragTut();
 
- if (Shortcut.BattleInfo.IsStory)
+        if (Shortcut.BattleInfo.IsStory)
             Shortcut.Analytics.LogIslandStart(Shortcut.BattleInfo.iCampaign, Shortcut.CurrentIsland.Name);
         else
             Shortcut.Analytics.LogEndlessStart(Shortcut.CurrentIsland.Name);

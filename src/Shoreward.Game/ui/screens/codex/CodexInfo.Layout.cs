@@ -56,12 +56,9 @@ public sealed partial class CodexInfo
                     new Column(align: Anchor.TopLeft)
                     {
                         (
-                            _bigTitleTxt = new Label(
-                                Style.Banner with
-                                {
-                                    Align = Anchor.TopLeft, MinSize = 30,
-                                }
-                            ).AtMost(TitleWidth)
+                            _bigTitleTxt = new Label(Style.Banner with { Align = Anchor.TopLeft, MinSize = 30 }).AtMost(
+                                TitleWidth
+                            )
                         ),
                         (
                             _smallTitleTxt = new Label(

@@ -18,7 +18,9 @@ public sealed class FormationClassSelector : UiRect
         this.Stretch().Holding(DottedLine.Root(), DottedLine.Cross(2 * Step));
         foreach (var x in (float[])[-Step, 0, Step])
         {
-            _classButtons.Add(FormationSelectableBtn.Tile(ButtonSize).Priced().At(Anchor.Bottom, x, DottedLine.ChoicesFoot));
+            _classButtons.Add(
+                FormationSelectableBtn.Tile(ButtonSize).Priced().At(Anchor.Bottom, x, DottedLine.ChoicesFoot)
+            );
             this.Holding(DottedLine.Leaf(x), _classButtons[^1]);
         }
     }

@@ -53,7 +53,6 @@ public sealed class FormationItemSelector : UiRect
                 CoinPrice,
                 () => OnUserTapItemBtn(button)
             );
-            
         }
         _dotLineLeaves = UIUtil.SpawnSample<UiRect>(_dotLineLeavesHolder, _dotLineLeafSample, ids.Count);
         _cardSlider.onScrollValueChanged = OnCardSliderValueChanged;

@@ -26,8 +26,12 @@ public sealed class FormationSelectableBtn : Button
     /// <summary>What the team has now. While it has nothing, the ghost of an icon says what belongs here.</summary>
     public static FormationSelectableBtn Medallion(string emptyIcon, float iconSize)
     {
-        var button = new FormationSelectableBtn(MedallionSize, "home/focus-round", iconSize).Backed(Art.Get("medallion"));
-        return button.Holding(button._emptyImg = Art.Icon(emptyIcon, 80).At(Anchor.Center).Tinted(Color.Black.WithAlpha(0.16f)));
+        var button = new FormationSelectableBtn(MedallionSize, "home/focus-round", iconSize).Backed(
+            Art.Get("medallion")
+        );
+        return button.Holding(
+            button._emptyImg = Art.Icon(emptyIcon, 80).At(Anchor.Center).Tinted(Color.Black.WithAlpha(0.16f))
+        );
     }
 
     public static FormationSelectableBtn Tile(float size) =>

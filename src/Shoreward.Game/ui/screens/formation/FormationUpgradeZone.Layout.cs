@@ -43,7 +43,10 @@ public sealed partial class FormationUpgradeZone
             Panels
                 .Plain(
                     _commanderShortInfoTxt = new Label(Style.Title with { Size = 38 }).Sized(StageWidth - 64, 46),
-                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30, MinSize = 22 }).Sized(StageWidth - 64, 76)
+                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30, MinSize = 22 }).Sized(
+                        StageWidth - 64,
+                        76
+                    )
                 )
                 .Wide(StageWidth)
                 .At(Anchor.BottomLeft, Gap.Edge, 22),
@@ -81,7 +84,11 @@ public sealed partial class FormationUpgradeZone
                 {
                     _hintTxt,
                     (_upgradeItemTitleTxt = new Label(leftHeading).Sized(660, 54).At(Anchor.TopLeft, 20)),
-                    (_upgradeItemContentTxt = new Label(Style.Paragraph with { Size = 32 }).Sized(660, 128).At(Anchor.TopLeft, 20, -58)),
+                    (
+                        _upgradeItemContentTxt = new Label(Style.Paragraph with { Size = 32 })
+                            .Sized(660, 128)
+                            .At(Anchor.TopLeft, 20, -58)
+                    ),
                     (_upgradeBtn = Buttons.Primary(null, null).Sized(400, 124).At(Anchor.Right, -8)),
                 }.Sized(1100, 188),
             }
@@ -104,11 +111,14 @@ public sealed partial class FormationUpgradeZone
                 .. content,
             ]);
 
-    private static FormationSelectableBtn Held(string emptyIcon, float iconSize) => FormationSelectableBtn.Medallion(emptyIcon, iconSize).At(Anchor.Top, 0, -HeldTop);
+    private static FormationSelectableBtn Held(string emptyIcon, float iconSize) =>
+        FormationSelectableBtn.Medallion(emptyIcon, iconSize).At(Anchor.Top, 0, -HeldTop);
 
     private static FormationSelectableBtn Next() =>
         FormationSelectableBtn
-            .Tile(152).Priced().At(Anchor.Bottom, 0, 40)
+            .Tile(152)
+            .Priced()
+            .At(Anchor.Bottom, 0, 40)
             .Holding(DottedLine.Upright(56).At(Anchor.Top, 0, 58));
 
     private static Column Mastered() =>

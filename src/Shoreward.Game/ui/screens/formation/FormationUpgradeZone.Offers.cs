@@ -147,7 +147,6 @@ public sealed partial class FormationUpgradeZone
             0,
             () => RequestChangeUpgradeBtn(UnEquip, _itemBtn, HomeStageUpgradeID.ItemUp, offer)
         );
-        
     }
 
     private void UnEquip()
