@@ -19,6 +19,12 @@ internal static class Program
                 ["campaign"] => new CampaignCommand(seed: 1).Run(),
                 ["campaign", var text] when int.TryParse(text, out var seed) => new CampaignCommand(seed).Run(),
                 ["trial", var prefix] => TrialCommand.Run(prefix),
+                ["monkey"] => MonkeyCommand.Run(firstSeed: null),
+                ["monkey", var text] when int.TryParse(text, out var seed) => MonkeyCommand.Run(seed),
+                ["monkey", var text, var count]
+                    when int.TryParse(text, out var seed) && int.TryParse(count, out var outings) && outings > 0 =>
+                    MonkeyCommand.Run(seed, outings),
+                [MonkeyCommand.Worker, var text] when int.TryParse(text, out var seed) => MonkeyCommand.RunWorker(seed),
                 _ => Fail("That is not a command of the harness; ./test --help lists them.", 2),
             };
         }

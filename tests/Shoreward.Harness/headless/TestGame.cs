@@ -108,7 +108,8 @@ public sealed partial class TestGame : HeadlessRun
         Deploy(NewTeam(classID, skillLevel: 1, item: item))[0];
 
     public bool IsOpen(WindowID window) =>
-        Shortcut.UI.UiFrame.GetActiveGroupContainWindow(window)?.GetWindow<Window>(window) is { IsOpen: true };
+        Manager.CurrentState != GameManager.State.None
+        && Shortcut.UI.UiFrame.GetActiveGroupContainWindow(window)?.GetWindow<Window>(window) is { IsOpen: true };
 
     /// <summary>Kills every raider that can be hurt just now.</summary>
     public void KillRaiders() => Kill(Raiders);
