@@ -14,6 +14,7 @@ internal static class Program
                 ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
                 ["bench"] => BenchCommand.Run(),
                 ["rehearse", var folder] => RehearseCommand.Run(folder),
+                ["rehearse-saving", var folder] => RehearseCommand.RunSaving(folder),
                 ["island"] => IslandCommand.Run(prefix: ""),
                 ["island", var prefix] => IslandCommand.Run(prefix),
                 ["campaign"] => new CampaignCommand(seed: 1).Run(),

@@ -6,7 +6,8 @@ public static class Screen
     static Screen() =>
         Statics.OnReset(() => (FrameRateTarget, NeverSleeps, QualityLevel, ResolutionCap) = (0, false, 0, null));
 
-    public static Vector2 Size => Runtime.Host.ScreenSize;
+    /// <summary>Never zero, so that it can be divided by: a minimised window can report no size at all.</summary>
+    public static Vector2 Size => Vector2.Max(Runtime.Host.ScreenSize, Vector2.One);
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
 

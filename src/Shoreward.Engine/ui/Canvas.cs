@@ -47,8 +47,7 @@ public class Canvas : UiRect
 
     private void FollowScreen()
     {
-        // A minimised window can report no size at all.
-        var screen = Vector2.Max(Screen.Size, Vector2.One);
+        var screen = Screen.Size;
         if (AnchoredPosition == screen / 2)
             return;
         ScaleFactor = Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y);

@@ -6,6 +6,8 @@ namespace Shoreward.Harness;
 /// <summary>Counts what a leak would pile up. Taken on the resting map, it should come out the same every time.</summary>
 internal sealed class Census
 {
+    // Scratch lists hold what was last in them, and a cache may meet its last kind late. A leak grows by the battle.
+    private const int CountSlack = 4;
     private const long MemorySlack = 2 << 20;
 
     // Tweens, routines, waits and listeners all live in static lists and events, and so will whatever is added later.
@@ -38,7 +40,7 @@ internal sealed class Census
     public void CheckAgainst(Census earlier)
     {
         var grown = _counts
-            .Where(count => count.Value > earlier._counts[count.Key])
+            .Where(count => count.Value > earlier._counts[count.Key] + CountSlack)
             .Select(count => $"{count.Key} from {earlier._counts[count.Key]} to {count.Value}")
             .ToList();
         if (Memory > earlier.Memory + MemorySlack)
@@ -53,7 +55,9 @@ internal sealed class Census
         value switch
         {
             Delegate listeners => listeners.GetInvocationList().Length,
-            IDictionary table => table.Values.Cast<object?>().Sum(entry => entry is Delegate or null ? SizeOf(entry) : 1),
+            IDictionary table => table
+                .Values.Cast<object?>()
+                .Sum(entry => entry is Delegate or null ? SizeOf(entry) : 1),
             // Arrays are tables and scratch space, which grow only to the largest need.
             Array or string => 0,
             ICollection items => items.Count,

@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     /// <summary>The share of this battle's moves that are pranks instead of orders.</summary>
     private float _mischief = 0.1f;
 
+    /// <summary>How much the ways out of this battle appeal. Half of all battles are meant to be fought to the end.</summary>
+    private float _cowardice = 0.15f;
+
     private bool IsFighting =>
         _game.IsOpen(WindowID.Battle) && UiRaycaster.Cast(Screen.Size / 2)?.SceneObject.GetAbove<InputWindow>() is { };
 
@@ -13,7 +16,7 @@ internal sealed partial class Monkey
 
     private void Deploy()
     {
-        _mischief = _dice.Pick([0.01f, 0.05f, 0.2f]);
+        (_mischief, _cowardice) = (_dice.Pick([0.01f, 0.05f, 0.2f]), _dice.Pick([0, 0.3f]));
         TryPress(_game.FindButton("ui/deploy"));
     }
 
@@ -26,7 +29,7 @@ internal sealed partial class Monkey
             Order(team);
 
         // Walking out just after an order catches soldiers in mid-skill and in mid-recovery.
-        var isDeserting = _dice.OneIn(120);
+        var isDeserting = _dice.NextSingle() < _cowardice / 15;
         _paws.Rest(_dice.Between(0, _dice.Pick([0.3f, 2, 6])));
         if (!isDeserting || !TryPress(_game.FindButton("pause")))
             return;

@@ -73,11 +73,17 @@ internal sealed partial class Monkey
             .SelectMany(Map.GetAllCampaignIslands)
             .Where(island => island.State != IslandUIState.NotReached);
 
-    private void SailTo(IslandButton? island)
+    private void SailToEndless()
     {
-        if (island is null)
-            return;
-        var campaign = Enumerable.Range(0, Constant.maxCampaign).First(i => Map.GetAllCampaignIslands(i).Contains(island));
+        if (TryPress(Map._endlessTab) && _game.Shown<EndlessIslandButton>() is [_, ..] islands)
+            TryPress(_dice.Pick(islands)._button);
+    }
+
+    private void SailTo(IslandButton island)
+    {
+        var campaign = Enumerable
+            .Range(0, Constant.maxCampaign)
+            .First(i => Map.GetAllCampaignIslands(i).Contains(island));
         TryPress(Map._campaignTabs._tabButtons[campaign]);
         for (var drags = 0; drags < 30 && island.IsRunning && !TryPress(island.button); drags++)
         {

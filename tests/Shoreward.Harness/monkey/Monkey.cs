@@ -53,9 +53,13 @@ internal sealed partial class Monkey
         if (IsFighting && _dice.NextSingle() > _mischief)
             Fight();
         else if (_game.IsOpen(WindowID.Map) && _dice.OneIn(12))
-            SailTo(_dice.Pick(OpenIslands().DefaultIfEmpty().ToList()));
-        else if (_game.IsOpen(WindowID.Deploy) && _dice.OneIn(8))
+            SailTo(_dice.Pick(OpenIslands().ToList()));
+        else if (_game.IsOpen(WindowID.Map) && _dice.OneIn(50))
+            SailToEndless();
+        else if (_game.IsOpen(WindowID.Deploy) && _dice.OneIn(4))
             Deploy();
+        else if (_game.IsOpen(WindowID.Pause) && _dice.OneIn(4))
+            TryPress(_game.FindButton("ui/pause-resume"));
         else
             _dice.PickWeighted(_pranks, prank => prank.Weight).Act();
         _paws.Rest(_dice.Pick([0, 0, 0, 0.1f, 0.3f, 0.6f]));
@@ -75,14 +79,13 @@ internal sealed partial class Monkey
         var buttons = _dice.OneIn(6) ? _game.Shown<Button>() : ButtonsInReach();
         if (buttons.Count == 0)
             return _paws.Anywhere;
-        var appeal = buttons.ToDictionary(button => button, AppealOf);
-        var chosen = _dice.PickWeighted(buttons, button => appeal[button]);
+        var chosen = _dice.PickWeighted(buttons, AppealOf);
         _presses[KindOf(chosen)] = _presses.GetValueOrDefault(KindOf(chosen)) + 1;
         return chosen.ScreenRect.Center;
     }
 
     private float AppealOf(Button button) =>
-        (_game.Manager.IsBattling && _desertions.Contains(button.Name) ? 0.15f : 1)
+        (_game.Manager.IsBattling && _desertions.Contains(button.Name) ? _cowardice : 1)
         / MathF.Sqrt(1 + _presses.GetValueOrDefault(KindOf(button)));
 
     private static string KindOf(Button button) => $"{button.Parent?.GetType().Name}/{button.Name}";

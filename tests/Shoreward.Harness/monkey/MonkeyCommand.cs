@@ -28,13 +28,19 @@ internal static class MonkeyCommand
         );
 
         var failures = tallies.Count(tally => tally.Failure is not null);
+        var seen = tallies.SelectMany(tally => tally.Windows).ToHashSet();
+        var missed = Enum.GetValues<WindowID>().Except([.. seen, WindowID.Debug]).ToList();
+        if (missed.Count > 0)
+            Console.WriteLine($"Never opened: {string.Join(", ", missed)}");
         var summary = new
         {
             seed = first,
             game_hours = Math.Round(tallies.Sum(tally => tally.GameSeconds) / 3600, 2),
-            windows_seen = tallies.SelectMany(tally => tally.Windows).Distinct().Count(),
+            windows_seen = seen.Count,
             islands_seen = tallies.SelectMany(tally => tally.Islands).Distinct().Count(),
             battles = tallies.Sum(tally => tally.Battles),
+            wins = tallies.Sum(tally => tally.Wins),
+            losses = tallies.Sum(tally => tally.Losses),
             failures,
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));

@@ -42,7 +42,7 @@ internal sealed class Outing(int seed)
         for (var quit = _dice.Between(0, _dice.Pick([20, 300, 1500])); Clock.RealTime < quit && !IsOver; )
         {
             monkey.Act();
-            if (_dice.OneIn(400))
+            if (_dice.OneIn(600))
                 monkey.GoHome();
         }
         if (IsOver)

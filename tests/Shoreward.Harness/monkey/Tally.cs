@@ -3,10 +3,12 @@ namespace Shoreward.Harness;
 /// <summary>What one outing of the monkey got to see, and what went wrong if anything did.</summary>
 internal sealed class Tally
 {
-    private bool _wasFighting;
+    private readonly HashSet<WindowID> _open = [];
 
     public double GameSeconds { get; set; }
     public int Battles { get; set; }
+    public int Wins { get; set; }
+    public int Losses { get; set; }
     public HashSet<WindowID> Windows { get; init; } = [];
     public HashSet<string> Islands { get; init; } = [];
     public string? Remark { get; set; }
@@ -16,13 +18,26 @@ internal sealed class Tally
     public void Count(TestGame game)
     {
         GameSeconds += Clock.Delta;
-        Windows.UnionWith(Enum.GetValues<WindowID>().Where(game.IsOpen));
-        var isFighting = game.IsOpen(WindowID.Battle);
-        if (isFighting && !_wasFighting)
+        foreach (var window in Enum.GetValues<WindowID>())
         {
-            Battles++;
-            Islands.Add(Shortcut.BattleInfo.IslandID);
+            if (!game.IsOpen(window))
+                _open.Remove(window);
+            else if (_open.Add(window))
+                OnOpened(window);
         }
-        _wasFighting = isFighting;
+    }
+
+    private void OnOpened(WindowID window)
+    {
+        Windows.Add(window);
+        // The home window hands over to the map in the very call that opens it, so no frame ends with it open.
+        if (window == WindowID.Map)
+            Windows.Add(WindowID.Home);
+        Wins += window == WindowID.Win ? 1 : 0;
+        Losses += window == WindowID.Lose ? 1 : 0;
+        if (window != WindowID.Battle)
+            return;
+        Battles++;
+        Islands.Add(Shortcut.BattleInfo.IslandID);
     }
 }

@@ -36,4 +36,24 @@ internal static class RehearseCommand
             return widget;
         }
     }
+
+    /// <summary>
+    /// For kill-while-saving.sh: leaves a save worth keeping in the folder, and prints "width height x y x y", the
+    /// places of the map's settings button and of the music switch behind it, every press of which saves.
+    /// </summary>
+    public static int RunSaving(string dataFolder)
+    {
+        RichSave.Write(dataFolder, new Random(1), islandsWon: 5, Enum.GetValues<TutorialID>()[^1]);
+        using var game = TestGame.Start(dataFolder: dataFolder, prepare: host => host.ScreenSize = new(480, 320));
+        Console.WriteLine($"{Screen.Width} {Screen.Height} {Press("settings")} {Press("Music")}");
+        return 0;
+
+        string Press(string name)
+        {
+            game.Run(1);
+            var at = game.FindButton(name)!.ScreenRect.Center;
+            game.Tap(at);
+            return $"{(int)at.X} {Screen.Height - (int)at.Y}";
+        }
+    }
 }
