@@ -12,6 +12,37 @@ public static class HomeTour
         }
     }
 
+    /// <summary>Stops at every page of the codex, and at every commander and offer of the formation screen.</summary>
+    public static IEnumerable<string> ReadEverything(TestGame game)
+    {
+        foreach (var (campaign, chart) in Shortcut.Config.Map.Campaigns.Index())
+        foreach (var island in chart.Islands)
+            Progress.data.map.OnStoryBattleEnd(campaign, island.Island.Id, isWin: true);
+        foreach (var (index, entry) in game.OpenFromMap<CodexWindow>("codex").Entries.Index())
+        {
+            entry.Click();
+            yield return $"codex entry {index}";
+        }
+        game.Click("back");
+
+        Hoard(teams: 20, items: 9);
+        var formation = game.OpenFromMap<FormationWindow>("upgrade");
+        foreach (var (index, card) in formation.Cards.Index())
+        {
+            card.Click();
+
+            // Every team is offered the same items, so only the first one reads them.
+            var choices = formation.Shown<FormationSelectableBtn>();
+            foreach (
+                var choice in index == 0 ? choices : choices.Except(formation._upgradeZone._itemSelector._itemButtons)
+            )
+            {
+                choice.Click();
+                yield return $"team {index}";
+            }
+        }
+    }
+
     /// <summary>Leaves the title screen, if the game is still on it.</summary>
     public static TestGame GoToMap(this TestGame game)
     {

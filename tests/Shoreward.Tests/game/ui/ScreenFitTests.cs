@@ -10,11 +10,18 @@ public class ScreenFitTests
     [MemberData(nameof(Languages))]
     public void EveryTextFitsItsBoxAndEveryButtonItsWindow(LanguageID language)
     {
+        AssertEverythingFits(language, BattleTour.Walk);
+        AssertEverythingFits(language, HomeTour.Walk);
+        AssertEverythingFits(language, HomeTour.ReadEverything);
+    }
+
+    private static void AssertEverythingFits(LanguageID language, Func<TestGame, IEnumerable<string>> tour)
+    {
         using var game = TestGame.Start(prepare: host => host.Text = new TextShaper());
         Progress.data.setting.SetLanguage(language);
         SortedSet<string> faults = [];
 
-        foreach (var screen in BattleTour.Walk(game))
+        foreach (var screen in tour(game))
         foreach (var size in new Vector2[] { new(1024, 768), new(2560, 1080), new(1280, 720) })
         {
             game.Host.ScreenSize = size;

@@ -34,7 +34,7 @@ public sealed partial class CodexInfo
     internal readonly Label _descriptionTxt;
     internal readonly UiRect _levels;
     internal readonly List<CodexLevelButton> _levelButtons = [new(), new(), new()];
-    private readonly Sprite _classFrame = Art.Get("raider-frame");
+    private readonly Sprite _classFrame = Art.Get("home/tile");
     private readonly Sprite _skillFrame = Art.Get("badge");
     private readonly Sprite _itemFrame = Art.Get("badge");
     internal readonly TextButton _summonBtn;

@@ -32,6 +32,7 @@ public sealed class FormationItemSelector : UiRect
                 {
                     _bigFocus = false,
                     _normalDistance = 10,
+                    _cardHolder = { _padSize = 0.07f },
                 }.At(Anchor.Bottom, 0, DottedLine.ChoicesFoot + 8)
             );
 

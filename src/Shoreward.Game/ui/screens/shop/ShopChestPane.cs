@@ -9,7 +9,7 @@ public sealed class ShopChestPane : Pane
     public ShopChestPane()
     {
         _onChestChange = _ => RefreshCards();
-        Add(new Row(spacing: Gap.Medium).Holding([.. _chestUIs]).At(Anchor.Center));
+        Add(new Row(spacing: Gap.Medium).Holding([.. _chestUIs]).Stretch());
     }
 
     protected override void OnSetup()

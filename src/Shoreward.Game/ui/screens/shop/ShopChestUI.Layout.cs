@@ -23,7 +23,8 @@ public sealed partial class ShopChestUI
         _unitsHolder = odds.Content;
         _unitsHolder.Layout = Layout.Column(align: Anchor.Top);
 
-        this.Sized(600, 840)
+        this.Wide(600)
+            .Filling()
             .Holding(
                 _glow = Art.Square(380, Art.Get("rays")).At(Anchor.Top, 0, -36),
                 _chestNameTxt = new Label(Style.Title with { Size = 44 }).Sized(480, 60).At(Anchor.Top, 0, -42),
@@ -40,8 +41,8 @@ public sealed partial class ShopChestUI
                     -212
                 ),
                 new Image(Art.Get("panel-inset"))
-                    .Sized(512, 330)
-                    .At(Anchor.Bottom, 0, 164)
+                    .Wide(512)
+                    .StretchY(164, 346)
                     .Holding(
                         odds.Stretch(new Insets(12, 8, 24, 4)),
                         new ScrollThumb(odds).At(Anchor.Right, -10).StretchY(14, 16)

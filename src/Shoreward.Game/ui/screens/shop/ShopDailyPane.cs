@@ -13,8 +13,8 @@ public sealed class ShopDailyPane : Pane
 
     public ShopDailyPane() =>
         Children = [
-            new Row(spacing: 64) { _dailyUI, _dailyAdUI }.At(Anchor.Top),
-            _timeTxt = new Label(Style.Light with { Size = 44 }).Sized(1400, 70).At(Anchor.Bottom, 0, 14),
+            new Row(spacing: 64) { _dailyUI, _dailyAdUI }.At(Anchor.Center, 0, 50),
+            _timeTxt = new Label(Style.Light with { Size = 44 }).Sized(1400, 70).At(Anchor.Center, 0, -370),
         ];
 
     public void Refresh()

@@ -11,7 +11,7 @@ public sealed class ShopWindow : Window
         Children =
         [
             HomePage.Wall("home/planks"),
-            .. panes.Select(pane => pane.Sized(1860, 840).At(Anchor.Center, 0, -104)),
+            .. panes.Select(pane => pane.Stretch(new Insets(0, 224, 0, 16))),
             HomePage.Frieze("home/awning"),
             _tabs = new ShopTabs().At(Anchor.TopLeft, 170, -18),
             HomePage.BackButton(BackBtnPressed),
