@@ -44,6 +44,7 @@ internal static class Program
 
     private static int Play(bool isEditor, CancellationToken quit)
     {
+        NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare();
         HeadStart.CompileAhead(dataFolder);
         HeadStart.ParseDrawings();

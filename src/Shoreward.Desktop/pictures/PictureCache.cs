@@ -9,8 +9,11 @@ public sealed class PictureCache : IDisposable
     private const int LargestSide = 4096;
     private const int SizesKept = 3;
 
-    /// <summary>Longer than a battle, so that the map is whole when the player comes home.</summary>
-    private const int FramesKept = 60 * 60 * 15;
+    /// <summary>Drawings can be as large as the screen, and are quick to paint again.</summary>
+    private const int FramesDrawingsKept = 300;
+
+    /// <summary>Longer than a battle, so that the map's islands are there when the player comes home.</summary>
+    private const int FramesModelsKept = 60 * 60 * 15;
 
     /// <summary>A size that is asked for this many frames running has stopped animating and is worth painting.</summary>
     private const int FramesToSettle = 3;
@@ -23,7 +26,8 @@ public sealed class PictureCache : IDisposable
     private readonly GL _gl;
     private readonly PicturePainter _painter;
     private readonly Texture _blank;
-    private readonly RecentCache<Picture, Sizes> _pictures = new(FramesKept);
+    private readonly RecentCache<Picture, Sizes> _drawings = new(FramesDrawingsKept);
+    private readonly RecentCache<Picture, Sizes> _models = new(FramesModelsKept);
     private Dictionary<(Picture, int, int), int> _wishes = [];
     private Dictionary<(Picture, int, int), int> _lastWishes = [];
     private TimeSpan _spent;
@@ -49,7 +53,8 @@ public sealed class PictureCache : IDisposable
             (width, height) = (painted.Width, painted.Height);
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
 
-        var sizes = _pictures.Find(picture) ?? _pictures.Add(picture, new Sizes());
+        var cache = PicturePainter.HasModel(picture) ? _models : _drawings;
+        var sizes = cache.Find(picture) ?? cache.Add(picture, new Sizes());
         var nearest = sizes.Nearest(width, height);
         var isExact = nearest?.Texture.Width == width && nearest.Texture.Height == height;
         if (!isExact && (IsPatient || IsDue(picture, width, height, nearest)))
@@ -61,13 +66,15 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
-        _pictures.Clear();
+        _drawings.Clear();
+        _models.Clear();
         _blank.Dispose();
     }
 
     internal void EndFrame()
     {
-        _pictures.EndFrame();
+        _drawings.EndFrame();
+        _models.EndFrame();
         (_wishes, _lastWishes) = (_lastWishes, _wishes);
         _wishes.Clear();
         _spent = TimeSpan.Zero;

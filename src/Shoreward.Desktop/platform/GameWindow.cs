@@ -89,6 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public static GameWindow OpenHidden()
     {
+        NativeHeap.Tune();
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
 
@@ -124,7 +125,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static bool StartVideo()
     {
-        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -7,13 +7,14 @@ internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1024 * 1024;
 
     /// <summary>
     /// A software renderer frees its scratch memory after every draw. By default glibc hands it straight back to the
     /// system, and faulting it in again nearly triples the cost of a frame.
     /// </summary>
-    public static void KeepFreedMemory()
+    public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -21,7 +22,10 @@ internal static partial class NativeHeap
         try
         {
             _ = SetOption(TrimThreshold, 64 * Megabyte);
-            _ = SetOption(MapThreshold, 4 * Megabyte);
+            _ = SetOption(MapThreshold, Megabyte);
+
+            // Otherwise every thread would hoard that much for itself.
+            _ = SetOption(MostArenas, 2);
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -5,7 +5,7 @@ namespace Shoreward.Desktop;
 /// <summary>The meshes that are in graphics memory.</summary>
 internal sealed class MeshCache(GL gl)
 {
-    private const int FramesKept = 600;
+    private const int FramesKept = 180;
 
     private readonly RecentCache<Mesh, VertexArray<MeshVertex>> _meshes = new(FramesKept);
 
