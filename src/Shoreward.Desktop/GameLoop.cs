@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Shoreward.Desktop;
 
 /// <summary>Steps and draws the running game until the window closes.</summary>
-internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRenderer renderer)
+internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRenderer renderer, Stopwatch sinceStart)
 {
     private const float MinimisedFrameRate = 20;
 
@@ -44,8 +44,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, FrameRendere
             return;
 
         _hasShownHome = true;
-        using var process = Process.GetCurrentProcess();
-        Log.Info($"The map is up, {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after the start.");
+        Log.Info($"The map is up, {sinceStart.ElapsedMilliseconds} ms after the start.");
     }
 
     private void FollowSleepWish()

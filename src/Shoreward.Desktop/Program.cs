@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Shoreward.Content;
 
@@ -44,6 +45,8 @@ internal static class Program
 
     private static int Play(bool isEditor, CancellationToken quit)
     {
+        // Not the process's own age: ./play builds the game first, in the same process.
+        var sinceStart = Stopwatch.StartNew();
         NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare();
         HeadStart.CompileAhead(dataFolder);
@@ -70,7 +73,7 @@ internal static class Program
             using (var painted = icon.GetAwaiter().GetResult())
                 window.SetIcon(painted);
             Boot.Start(content.GetAwaiter().GetResult());
-            new GameLoop(window, host, renderer).Run(quit);
+            new GameLoop(window, host, renderer, sinceStart).Run(quit);
             return 0;
         }
         catch (Exception error)
