@@ -7,6 +7,7 @@ namespace Shoreward.Harness;
 public sealed class HiddenScreen : IDisposable
 {
     private readonly GameWindow _window = GameWindow.OpenHidden();
+    private readonly ITextMeasurer _textBefore = HeadlessHost.DefaultText;
     private RenderTarget? _target;
 
     public HiddenScreen()
@@ -47,6 +48,7 @@ public sealed class HiddenScreen : IDisposable
 
     public void Dispose()
     {
+        HeadlessHost.DefaultText = _textBefore;
         _target?.Dispose();
         Renderer.Dispose();
         _window.Dispose();
