@@ -15,20 +15,6 @@ internal static class MapContent
 
     public static MapConfig Read(AssetCatalog catalog, ContentFolder content) => Parse(catalog, content.ReadText(File));
 
-    /// <summary>Until every island has its file, each missing one is a copy of its campaign's first.</summary>
-    public static List<IslandPlan> RegisterStandIns(AssetCatalog catalog, ContentFolder content)
-    {
-        var standIns = (
-            from campaign in JsonSerializer.Deserialize<Campaign[]>(content.ReadText(File), Strict)
-            from id in campaign.Islands.Select(island => island.Id).Append(campaign.Endless)
-            where !content.Exists($"islands/{id}.json")
-            let source = id == campaign.Endless ? "meadow-endless" : campaign.Islands[0].Id
-            select IslandPlan.Parse(id, content.ReadText($"islands/{source}.json"))
-        ).ToList();
-        standIns.ForEach(plan => IslandContent.Register(catalog, plan));
-        return standIns;
-    }
-
     public static MapConfig Parse(AssetCatalog catalog, string json)
     {
         Campaign[]? campaigns;

@@ -21,7 +21,6 @@ public sealed class ShippedContent
         Islands = IslandContent.Register(Catalog, islands.GetAwaiter().GetResult());
         foreach (var island in Islands)
             IslandCheck.RequirePlayable(island);
-        StandIns = MapContent.RegisterStandIns(Catalog, folder);
         Map = MapContent.Read(Catalog, folder);
         HomeScene.Register(Catalog);
         Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
@@ -32,7 +31,7 @@ public sealed class ShippedContent
         BoatTemplates.Register(Catalog, id => Boats[id]);
 
         // The configuration refers to assets by name, so everything is registered above this line.
-        Config = loader.LoadGame(IslandContent.Outside([.. Islands, .. StandIns]));
+        Config = loader.LoadGame(IslandContent.Outside(Islands));
         Config.mapConfig = Map;
         _texts = new GameTexts(folder, Config, Gaps);
         Gaps.AddRange(SpriteCheck.Missing(Config, Catalog));
@@ -42,7 +41,6 @@ public sealed class ShippedContent
 
     public ContentFolder Folder { get; }
     public IReadOnlyList<IslandPlan> Islands { get; }
-    public IReadOnlyList<IslandPlan> StandIns { get; }
     public MapConfig Map { get; }
     public AssetCatalog Catalog { get; } = new();
     public IReadOnlyDictionary<BoatID, BoatConfig> Boats { get; }

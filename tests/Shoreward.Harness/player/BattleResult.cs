@@ -9,6 +9,8 @@ internal sealed record BattleResult(bool IsWon, float Seconds, int HousesSaved, 
     public static BattleResult Fight(TestGame game, bool givesOrders)
     {
         var start = Clock.Time;
+        if (givesOrders)
+            new BattleHands(game).ZoomOut();
         var hasEnded = givesOrders
             ? new Tactician(game).Play(LongestBattle)
             : game.TryRunUntil(() => !game.IsOpen(WindowID.Battle), LongestBattle);

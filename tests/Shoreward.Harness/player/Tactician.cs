@@ -10,11 +10,10 @@ internal sealed class Tactician(TestGame game)
     private readonly Dictionary<DefenseTeam, float> _nextMarch = [];
 
     /// <summary>Plays until the battle or the endless day is over; false if it has not ended in time.</summary>
-    public bool Play(float maxSeconds)
+    public bool Play(float maxSeconds, Func<bool>? stopsWhen = null)
     {
         var deadline = Clock.Time + maxSeconds;
-        _hands.ZoomOut();
-        while (game.IsOpen(WindowID.Battle) && Clock.Time < deadline)
+        while (game.IsOpen(WindowID.Battle) && Clock.Time < deadline && stopsWhen?.Invoke() != true)
         {
             GiveOneOrder();
             game.Run(SecondsPerLook);

@@ -9,12 +9,6 @@ internal static class TrialCommand
     private const int Seeds = 3;
     private const int MostEndlessDays = 60;
 
-    // Nobody saves every house.
-    private const float ShareOfCoinsEarned = 0.85f;
-
-    private static IEnumerable<string> StoryOrder =>
-        TestGame.Shipped.Map.Campaigns.SelectMany(chart => chart.Islands).Select(charted => charted.Island.Id);
-
     public static int Run(string prefix)
     {
         foreach (
@@ -38,7 +32,7 @@ internal static class TrialCommand
     {
         using var game = TestGame.Start(seed);
         var isEndless = islandID.EndsWith("-endless", StringComparison.Ordinal);
-        EarnEverythingBefore(isEndless ? islandID.Replace("endless", "10") : islandID);
+        Veteran.EarnEverythingBefore(islandID);
         var army = string.Join(
             ' ',
             Shopping.Army.Select(team =>
@@ -57,48 +51,5 @@ internal static class TrialCommand
         foreach (var line in BattleResult.TakeProblems(game).Distinct().Take(3))
             Console.WriteLine($"  ! {line}");
         return (army, isEndless ? $"day {Shortcut.BattleInfo.Day, 2}" : result.ToString());
-    }
-
-    private static void EarnEverythingBefore(string islandID)
-    {
-        var wallet = Shortcut.Inventory;
-        foreach (var id in StoryOrder.TakeWhile(id => id != islandID))
-        {
-            var plan = TestGame.Shipped.Islands.Concat(TestGame.Shipped.StandIns).First(island => island.Id == id);
-            wallet.OnEarn(CurrencyID.Coin, (int)MathF.Round(plan.Houses.Sum(plan.CoinsOf) * ShareOfCoinsEarned));
-            var reward = Shortcut.Config.IslandsOutside.GetIsland(ModeID.Story, id)!.Reward;
-            if (reward.Type == IslandRewardID.Item)
-                wallet.OnEarn(reward.ItemID);
-            if (reward.Type == IslandRewardID.Commander)
-                Progress.data.formation.CreateNewTeam(reward.CommanderID);
-            while (Shopping.Next() is { } purchase)
-                Buy(purchase);
-        }
-    }
-
-    private static void Buy(Shopping.Purchase purchase)
-    {
-        var (team, wallet) = (purchase.Team, Shortcut.Inventory);
-        if (purchase.Price > 0)
-            wallet.OnSpent(CurrencyID.Coin, purchase.Price);
-        switch (purchase.Kind)
-        {
-            case Shopping.Kind.Class:
-                team.SetClass(Shopping.ClassFor(team));
-                break;
-            case Shopping.Kind.ClassLevel:
-                team.IncreaseClassLevel();
-                break;
-            case Shopping.Kind.SkillLevel:
-                team.IncreaseSkillLevel();
-                break;
-            case Shopping.Kind.ItemLevel:
-                team.IncreaseItemLevel();
-                break;
-            case Shopping.Kind.Equip:
-                team.SetEquipItem(wallet.items.ids[0], wallet.items.levels[0]);
-                wallet.OnEquipItem(0);
-                break;
-        }
     }
 }
