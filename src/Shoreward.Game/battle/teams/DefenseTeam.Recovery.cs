@@ -41,7 +41,9 @@ public sealed partial class DefenseTeam
 
         // The house forgets its door if an order releases it before the last soldier is through.
         var door = (house.ActiveDoor ?? house.GetNearestDoor(GetCentroid())).Position;
-        var cancel = (_houseSpawnCancel = new CancellationTokenSource()).Token;
+        // A recovery can end behind the end screen, too late for the end of the battle to cancel its exit.
+        _houseSpawnCancel = CancellationTokenSource.CreateLinkedTokenSource(((DefenseSide)_side).Cleared);
+        var cancel = _houseSpawnCancel.Token;
         _state = State.Gather;
         SetTargetToArea(newArea);
         InitCalculateAnchor(newArea, teamCount);

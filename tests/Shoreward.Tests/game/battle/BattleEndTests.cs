@@ -146,4 +146,20 @@ public class BattleEndTests
         Assert.Equal(count, teams[0].troops.Count);
         Assert.Empty(Arena.Live<Projectile>());
     }
+
+    [Fact]
+    public void ATeamThatLeavesItsHouseBehindTheEndScreenStopsAtTheClear()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Pike).Lose(troops: 3);
+        game.Shelter(team);
+        game.Manager.ForceEndBattle();
+        game.RunUntil(() => team.Area is not null, seconds: 20);
+        var count = team.troops.Count;
+
+        game.Finish(game.Battlefield.ClearBattle());
+        game.Run(10);
+
+        Assert.Equal(count, team.troops.Count);
+    }
 }
