@@ -13,8 +13,9 @@ public sealed class ShippedContent
     {
         Folder = folder;
 
-        // The islands take as long to read as all the rest of the art, so they are read beside it.
+        // The islands take as long to read as all the rest of the art, so they are read beside it, as are the sounds.
         var islands = Task.Run(() => IslandContent.ReadAll(folder));
+        var clips = Task.Run(() => SoundContent.ReadAll(folder));
         SvgSprites.Register(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
@@ -22,6 +23,9 @@ public sealed class ShippedContent
         foreach (var island in Islands)
             IslandCheck.RequirePlayable(island);
         Map = MapContent.Read(Catalog, folder);
+        Clips = clips.GetAwaiter().GetResult();
+        foreach (var clip in Clips)
+            Catalog.Add(clip.Name, () => clip);
         HomeScene.Register(Catalog);
         Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
 
@@ -45,6 +49,7 @@ public sealed class ShippedContent
     public AssetCatalog Catalog { get; } = new();
     public IReadOnlyDictionary<BoatID, BoatConfig> Boats { get; }
     public GameConfig Config { get; }
+    public IReadOnlyList<AudioClip> Clips { get; }
 
     /// <summary>Everything that is referred to but not there.</summary>
     public List<ContentException> Gaps { get; } = [];

@@ -30,6 +30,16 @@ internal static class HeadStart
         );
     }
 
+    /// <summary>Synthesises every clip, those that are heard first before the rest.</summary>
+    public static void MakeSounds(Task<ShippedContent> reading) =>
+        _ = OnOwnThread(() =>
+        {
+            var content = reading.Result;
+            var audio = content.Config.Audio;
+            AudioClip?[] clips = [audio.Music.Menu, audio.Sound.UI.CommonBtn, audio.Music.Battle, .. content.Clips];
+            return clips.Select(clip => clip?.Samples).ToList();
+        });
+
     /// <summary>The window's icon, with straight alpha.</summary>
     public static Task<SKBitmap> PaintIcon() =>
         OnOwnThread(() =>

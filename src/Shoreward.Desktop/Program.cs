@@ -56,6 +56,8 @@ internal static class Program
         using var window = GameWindow.Open();
         using var log = new LogFile(dataFolder);
         using var speakers = Speakers.TryOpen();
+        if (speakers is not null)
+            HeadStart.MakeSounds(content);
         using var renderer = new FrameRenderer(window.GL);
 
         var facts = Machine.Describe(window.GL, isEditor);

@@ -15,6 +15,7 @@ internal static class Program
                 ["bench"] => BenchCommand.Run(),
                 ["rehearse", var folder] => RehearseCommand.Run(folder),
                 ["rehearse-saving", var folder] => RehearseCommand.RunSaving(folder),
+                ["sounds", var folder] => SoundsCommand.Run(folder),
                 ["island"] => IslandCommand.Run(prefix: ""),
                 ["island", var prefix] => IslandCommand.Run(prefix),
                 ["campaign"] => new CampaignCommand(seed: 1).Run(),

@@ -5,11 +5,12 @@ public sealed class AudioClip(string name, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(render);
+    // Half precision is finer than the ear, and minutes of sound stay in memory for the whole run.
+    private readonly Lazy<Half[]> _samples = new(() => Array.ConvertAll(render(), sample => (Half)sample));
 
     public string Name => name;
     public bool IsReady => _samples.IsValueCreated;
-    public float[] Samples => _samples.Value;
+    public Half[] Samples => _samples.Value;
 
     public override string ToString() => name;
 }

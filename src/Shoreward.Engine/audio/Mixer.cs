@@ -84,7 +84,7 @@ public sealed class Mixer : ISoundOutput
                     _position = 0;
                 }
                 _gain += Math.Clamp(wanted - _gain, -GainStep, GainStep);
-                sum += samples[_position++] * _gain;
+                sum += (float)samples[_position++] * _gain;
             }
             return !IsStopping || _gain > 0;
         }

@@ -31,6 +31,9 @@ public sealed class HeadlessHost(int seed, IFileStore files) : IHost, ISoundOutp
     /// <summary>How often each clip has been played aloud, by name.</summary>
     public Dictionary<string, int> Heard { get; } = [];
 
+    /// <summary>Set by a test that wants the samples too.</summary>
+    public Mixer? Mixer { get; set; }
+
     public int NewSeed() => _seeds.Next();
 
     public void WriteLog(LogLevel level, string line) => (level == LogLevel.Error ? Errors : Lines).Add(line);
@@ -65,8 +68,8 @@ public sealed class HeadlessHost(int seed, IFileStore files) : IHost, ISoundOutp
     {
         if (!source.IsMuted)
             Heard[clip.Name] = Heard.GetValueOrDefault(clip.Name) + 1;
+        Mixer?.Play(source, clip, loops);
     }
 
-    // Nothing sounds here, so there is nothing to silence.
-    void ISoundOutput.Stop(AudioSource source) { }
+    void ISoundOutput.Stop(AudioSource source) => Mixer?.Stop(source);
 }
