@@ -11,7 +11,17 @@ internal sealed class Room(float wetness)
 
     // Prime lengths, so that no two echoes keep coinciding.
     private readonly Delay[] _scatterers = [new(211), new(449), new(683)];
-    private readonly Delay[] _walls = [new(1031), new(1327), new(1583), new(1871), new(2203), new(2591), new(2953), new(3359)];
+    private readonly Delay[] _walls =
+    [
+        new(1031),
+        new(1327),
+        new(1583),
+        new(1871),
+        new(2203),
+        new(2591),
+        new(2953),
+        new(3359),
+    ];
     private Filter _rumble = new(hertz: 32, Filter.Flat);
 
     public void Apply(Span<float> samples)

@@ -4,7 +4,12 @@ namespace Shoreward.Harness;
 public static class SoundStage
 {
     private static readonly AttackerID[] _raiders =
-        [AttackerID.S1_Militia, AttackerID.S1_Infantry, AttackerID.S1_Archer, AttackerID.S2_Brute];
+    [
+        AttackerID.S1_Militia,
+        AttackerID.S1_Infantry,
+        AttackerID.S1_Archer,
+        AttackerID.S2_Brute,
+    ];
 
     /// <summary>Four teams on the beach, and four full boats about to land.</summary>
     public static TestGame BeginMelee()

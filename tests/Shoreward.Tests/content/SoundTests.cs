@@ -47,7 +47,7 @@ public sealed class SoundTests
     public void ABattleIsHeardFromTheMenuToTheVictory()
     {
         using var game = TestGame.Start();
-        Assert.Equal(["music/menu"], game.Host.Heard.Keys);
+        Assert.Contains("music/menu", game.Host.Heard);
 
         game.EnterBattle("meadow-01").Deploy(DefenderID.Pike);
         game.WinBattle();

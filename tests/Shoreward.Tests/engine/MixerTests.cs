@@ -4,6 +4,9 @@ public sealed class MixerTests
 {
     private const int Tenth = AudioClip.SampleRate / 10;
 
+    /// <summary>Clips are kept in half precision.</summary>
+    private const float Rounding = 1e-4f;
+
     private readonly Mixer _mixer = new();
     private readonly AudioSource _music = new();
     private readonly AudioSource _effects = new();
@@ -15,7 +18,7 @@ public sealed class MixerTests
         _mixer.Play(_effects, Ready(0.1f, 0.1f), loops: false);
         _mixer.Play(_effects, Ready(0.05f), loops: false);
 
-        Assert.Equal([0.25f, 0.3f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], Mix(7), (a, b) => MathF.Abs(a - b) < 1e-6f);
+        Assert.Equal([0.25f, 0.3f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], Mix(7), (a, b) => MathF.Abs(a - b) < Rounding);
     }
 
     [Fact]
@@ -26,13 +29,13 @@ public sealed class MixerTests
         _mixer.Play(_effects, Ready(0.2f), loops: true);
 
         _music.IsMuted = true;
-        Assert.Equal(0.2f, Mix(Tenth)[^1]);
+        Assert.Equal(0.2f, Mix(Tenth)[^1], Rounding);
 
         _music.IsMuted = false;
         _mixer.Stop(_effects);
         var block = Mix(Tenth);
         Assert.InRange(block[0], 0.19f, 0.2f);
-        Assert.Equal(rising.Samples[2 * Tenth - 1], block[^1], 1e-5f);
+        Assert.Equal(rising.ToFloats()[2 * Tenth - 1], block[^1], 1e-5f);
     }
 
     [Fact]
@@ -42,13 +45,10 @@ public sealed class MixerTests
         for (var i = 0; i < 20; i++)
             _mixer.Play(_effects, tone, loops: false);
 
-        var block = Mix(Tenth);
+        var (played, block) = (tone.ToFloats(), Mix(Tenth));
 
         Assert.InRange(block.Max(MathF.Abs), 0.8f, 1);
-        Assert.All(
-            Enumerable.Range(100, Tenth - 100),
-            i => Assert.Equal(tone.Samples[i] / 0.8f * 0.95f, block[i], 0.02f)
-        );
+        Assert.All(Enumerable.Range(100, Tenth - 100), i => Assert.Equal(played[i] / 0.8f * 0.95f, block[i], 0.02f));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class MixerTests
     {
         using var run = new HeadlessRun();
         using var finish = new ManualResetEventSlim();
-        var slow = new AudioClip("slow", () => finish.Wait(TimeSpan.FromSeconds(30)) ? [0.1f, 0.1f] : []);
+        var slow = new AudioClip("slow", () => finish.Wait(TimeSpan.FromSeconds(30)) ? [0.25f, 0.25f] : []);
         _mixer.Play(_music, slow, loops: true);
         _mixer.Play(_effects, slow, loops: false);
 
@@ -64,7 +64,7 @@ public sealed class MixerTests
 
         finish.Set();
         Assert.True(SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(30)));
-        Assert.Equal([0.1f, 0.1f, 0.1f], Mix(3));
+        Assert.Equal([0.25f, 0.25f, 0.25f], Mix(3));
     }
 
     private static AudioClip Ready(params float[] samples)

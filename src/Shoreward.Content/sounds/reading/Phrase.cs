@@ -43,8 +43,26 @@ internal sealed class Phrase
         ));
 
     private static int SemitonesFromA4(ScriptLine line, string name) =>
-        name is [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var accidental, >= '1' and <= '7' and var octave]
-            ? "C D EF G A B".IndexOf(letter) - 9 + 12 * (octave - '4') + accidental switch { "#" => 1, "b" => -1, _ => 0 }
+        name
+            is [
+                >= 'A'
+                and <= 'G'
+                and var letter,
+                .. ("" or "#" or "b")
+                and var accidental,
+                >= '1'
+                and <= '7'
+                and var octave,
+            ]
+            ? "C D EF G A B".IndexOf(letter)
+                - 9
+                + 12 * (octave - '4')
+                + accidental switch
+                {
+                    "#" => 1,
+                    "b" => -1,
+                    _ => 0,
+                }
             : throw line.Problem($"\"{name}\" is not a note");
 
     private readonly record struct Note(int Step, int Length, int Shift, float Gain);

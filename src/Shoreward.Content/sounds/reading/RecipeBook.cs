@@ -78,7 +78,11 @@ internal sealed class RecipeBook
         return Settings.Read(
             line,
             words[true],
-            all => phrase.PlayedBy(all.Place(Get(line[1], line)), all.Number("step", 0.01f, 4) ?? throw all.Missing("step"))
+            all =>
+                phrase.PlayedBy(
+                    all.Place(Get(line[1], line)),
+                    all.Number("step", 0.01f, 4) ?? throw all.Missing("step")
+                )
         );
     }
 
@@ -99,7 +103,10 @@ internal sealed class RecipeBook
                     sound,
                     first.At + spread * (i + dice.Between(0, 0.8f)) / times,
                     first.Gain * dice.Between(0.6f, 1) * (1 - 0.7f * i / times),
-                    first.Take with { Shift = first.Take.Shift + dice.Spread(vary) }
+                    first.Take with
+                    {
+                        Shift = first.Take.Shift + dice.Spread(vary),
+                    }
                 )),
         ];
     }

@@ -39,7 +39,11 @@ internal sealed class Score
     {
         var dice = new Dice(Name);
         var played = _cues.Select(cue =>
-            cue with { At = cue.At + dice.Between(0, Lateness), Gain = cue.Gain * (1 + dice.Spread(Unevenness)) }
+            cue with
+            {
+                At = cue.At + dice.Between(0, Lateness),
+                Gain = cue.Gain * (1 + dice.Spread(Unevenness)),
+            }
         );
         return _finish.Loop(played, _bars * _barSeconds, dice);
     }
@@ -78,7 +82,13 @@ internal sealed class Score
             var player = Settings.Read(line, line.Words.Skip(2), all => all.Place(instruments.Get(line[0], line)));
             for (var bar = _bars; bar < _bars + length; bar += bars)
                 _cues.AddRange(
-                    phrase.PlayedBy(player with { At = player.At + bar * _barSeconds }, _barSeconds * bars / phrase.Steps)
+                    phrase.PlayedBy(
+                        player with
+                        {
+                            At = player.At + bar * _barSeconds,
+                        },
+                        _barSeconds * bars / phrase.Steps
+                    )
                 );
         }
         _bars += length;
