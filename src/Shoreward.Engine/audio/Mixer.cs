@@ -8,7 +8,7 @@ namespace Shoreward.Engine;
 /// </summary>
 public sealed class Mixer : ISoundOutput
 {
-    private const int MostOneShots = 32;
+    private const int MostOneShots = 64;
 
     /// <summary>A one-shot that is not ready within this many samples would no longer match what is on the screen.</summary>
     private const int LongestWait = AudioClip.SampleRate / 4;
