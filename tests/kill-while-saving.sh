@@ -33,7 +33,7 @@ await() {
   local deadline=$((SECONDS + 60))
   until "${@:2}"; do
     ((SECONDS < deadline)) || fail "$1"
-    sleep 0.005
+    sleep "${poll:-0.1}"
   done
 }
 
@@ -44,14 +44,16 @@ progress() { sed -E 's/"_musicOn":[a-z]+//' "$data"; }
 
 start_game() {
   rm -f "$log"
-  # With -D the game itself is this shell's child, and strace ends with it.
-  strace -D -f -qq --seccomp-bpf -o /dev/null -P "$data" -P "$data.tmp" -P "$hash" -P "$hash.tmp" \
+  strace -f -qq --seccomp-bpf -o /dev/null -P "$data" -P "$data.tmp" -P "$hash" -P "$hash.tmp" \
     -e trace=pwrite64,fsync,/^rename -e inject=pwrite64,fsync,/^rename:delay_enter=${call_ms}ms \
-    dotnet "$program" >"$scratch/output" 2>&1 &
-  game=$!
+    bash -c 'echo $$ >"$1"; exec dotnet "$2"' - "$scratch/pid" "$program" >"$scratch/output" 2>&1 &
+  tracer=$!
+  await "the game starts" grep -qs "drawing with" "$log"
+  game=$(<"$scratch/pid")
   await "the window opens" find_window
-  xdotool windowsize "$window" "$width" "$height"
   await "the map comes up" grep -qs "The map is up" "$log"
+  xdotool windowsize "$window" "$width" "$height"
+  sleep 0.2
   ! grep -E 'Resetting|Not found| Error: ' "$log" || fail "the save is taken as it is"
 }
 
@@ -95,10 +97,10 @@ for ((kills = 0, misses = 0; kills < wanted; )); do
   start_game
   touch "$scratch/mark"
   await "a press asks for a save" asks_to_save
-  await "the save starts" grep -qs "SaveAsync start" "$log"
+  poll=0.005 await "the save starts" grep -qs "SaveAsync start" "$log"
   sleep "$((RANDOM % save_ms))e-3"
   kill -KILL "$game"
-  wait "$game" 2>/dev/null || true
+  wait "$tracer" 2>/dev/null || true
   game=
   [[ $(progress) == "$kept" ]] || fail "the progress is kept"
   if (($(logged "SaveAsync start") > $(logged "SaveAsync end"))); then
@@ -112,7 +114,7 @@ done
 start_game
 [[ $(progress) == "$kept" ]] || fail "the progress is kept"
 kill "$game"
-wait "$game"
+wait "$tracer"
 game=
 sort "$scratch/steps" | uniq -c
 echo "{\"kills_in_a_save\":$kills,\"kills_just_after\":$misses,\"resets\":0}"

@@ -55,6 +55,8 @@ internal sealed class Census
         value switch
         {
             Delegate listeners => listeners.GetInvocationList().Length,
+            // A table by type cannot outgrow the program.
+            IDictionary table when table.Keys is IEnumerable<Type> => 0,
             IDictionary table => table
                 .Values.Cast<object?>()
                 .Sum(entry => entry is Delegate or null ? SizeOf(entry) : 1),
