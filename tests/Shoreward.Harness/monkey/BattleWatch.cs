@@ -27,9 +27,9 @@ internal sealed class BattleWatch(TestGame game)
         game.Defenders.ForEach(LookAt);
         game.Raiders.ForEach(LookAt);
         foreach (var area in game.Island.GatherAreas)
-            LookAtHolder(area, area.RegisteredTeam);
+            LookAtHolder("An area", area.RegisteredTeam);
         foreach (var house in game.Island.Houses)
-            LookAtHolder(house, house.RegisteredTeam);
+            LookAtHolder("A house", house.RegisteredTeam);
         LookForLull();
     }
 
@@ -57,10 +57,10 @@ internal sealed class BattleWatch(TestGame game)
 
     private bool IsSheltered(Team team) => game.Island.Houses.Exists(house => house.RegisteredTeam == team);
 
-    private void LookAtHolder(SceneComponent place, DefenseTeam? holder)
+    private static void LookAtHolder(string place, DefenseTeam? holder)
     {
         if (holder is not null && !holder.TakesOrders)
-            throw new MonkeyFailure($"{place.Name} is held by a dead team.");
+            throw new MonkeyFailure($"{place} is held by a dead team.");
     }
 
     /// <summary>A battle in which nobody falls and no raider strikes a blow or throws a torch will never end.</summary>

@@ -16,7 +16,7 @@ internal sealed partial class Monkey
 
     private void Deploy()
     {
-        (_mischief, _cowardice) = (_dice.Pick([0.01f, 0.05f, 0.2f]), _dice.Pick([0, 0.3f]));
+        (_mischief, _cowardice) = (_dice.Pick([0, 0, 0.05f, 0.2f]), _dice.Pick([0, 0.3f]));
         TryPress(_game.FindButton("ui/deploy"));
     }
 

@@ -58,6 +58,8 @@ internal sealed partial class Monkey
             SailToEndless();
         else if (_game.IsOpen(WindowID.Deploy) && _dice.OneIn(4))
             Deploy();
+        else if (_game.Manager.CurrentState == GameManager.State.End && _dice.OneIn(25))
+            _paws.Rest(_dice.Between(0, 12)); // The fight goes on behind the end screens.
         else if (_game.IsOpen(WindowID.Pause) && _dice.OneIn(4))
             TryPress(_game.FindButton("ui/pause-resume"));
         else

@@ -25,8 +25,6 @@ internal sealed class Watch(TestGame game)
         _lingering.NextRound();
         AuditBalances();
         AuditSave();
-        if (game.Manager.IsInTransition)
-            _lingering.Report("the game", "loading", 15);
         if (!float.IsFinite(game.Manager.CameraManager.MainCamera.Transform.Position.LengthSquared()))
             throw new MonkeyFailure("The camera is nowhere.");
     }

@@ -26,6 +26,24 @@ public class BattleControlTests
         Assert.Same(team, game.Battlefield.SelectedTeam);
     }
 
+    [Fact]
+    public void ADragThroughAWindowOfNoSizeDoesNotLoseTheIsland()
+    {
+        using var game = InBattle(out var team);
+        var size = game.Host.ScreenSize;
+
+        game.Press(Middle);
+        game.Host.ScreenSize = Vector2.Zero;
+        game.MoveTo(Middle + new Vector2(300, 0));
+        game.Host.ScreenSize = size;
+        game.Run(1);
+        game.Release(Middle + new Vector2(300, 0));
+        game.Run(1);
+        game.TapTeam(team);
+
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+    }
+
     [Theory]
     [InlineData(300, 0, 5, true)]
     [InlineData(300, 0, 90, false)]
