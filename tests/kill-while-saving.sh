@@ -50,16 +50,11 @@ start_game() {
   tracer=$!
   await "the game starts" grep -qs "drawing with" "$log"
   game=$(<"$scratch/pid")
-  await "the window opens" find_window
   await "the map comes up" grep -qs "The map is up" "$log"
-  xdotool windowsize "$window" "$width" "$height"
-  sleep 0.2
   ! grep -E 'Resetting|Not found| Error: ' "$log" || fail "the save is taken as it is"
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Shoreward$' 2>/dev/null); }
-
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+click() { xdotool mousemove "$1" "$2" click 1; }
 
 # A press can come before the settings are open, so it is repeated until the game asks for a save.
 asks_to_save() {
@@ -81,17 +76,18 @@ cut_step() {
   fi
 }
 
-Xvfb -displayfd 3 -noreset -screen 0 1280x720x24 3>"$scratch/display" 2>/dev/null &
-server=$!
-await "a virtual display starts" grep -q . "$scratch/display"
-export DISPLAY=":$(<"$scratch/display")"
-
 mkdir "$SHOREWARD_DATA"
 build tests/Shoreward.Harness
 read -r width height settings_x settings_y music_x music_y < <(dotnet "$program" rehearse-saving "$SHOREWARD_DATA")
 wait $!
 kept=$(progress)
 build src/Shoreward.Desktop
+
+# The window fills a display this small, and is cheap to draw.
+Xvfb -displayfd 3 -noreset -screen 0 "${width}x${height}x24" 3>"$scratch/display" 2>/dev/null &
+server=$!
+await "a virtual display starts" grep -q . "$scratch/display"
+export DISPLAY=":$(<"$scratch/display")"
 
 for ((kills = 0, misses = 0; kills < wanted; )); do
   start_game

@@ -25,6 +25,8 @@ internal static class RichSave
         var recruits = Enum.GetValues<CommanderID>().Where(id => !Progress.data.formation.IsOwnedThisCommander(id));
         var teams = recruits.Where(_ => !dice.OneIn(3)).Select(id => NewTeam(dice, id).ID).ToList();
         Progress.data.formation.OnTeamDeployed(teams);
+        foreach (var team in Progress.data.formation.teams.Where(_ => dice.OneIn(5)))
+            team.OnBattleEnd(commanderSurvive: false);
 
         var story = TestGame.Shipped.Map.Campaigns.SelectMany(
             (chart, campaign) => chart.Islands.Select(charted => (campaign, charted.Island.Id))

@@ -44,7 +44,7 @@ internal static class RehearseCommand
     public static int RunSaving(string dataFolder)
     {
         RichSave.Write(dataFolder, new Random(1), islandsWon: 5, Enum.GetValues<TutorialID>()[^1]);
-        using var game = TestGame.Start(dataFolder: dataFolder, prepare: host => host.ScreenSize = new(480, 320));
+        using var game = TestGame.Start(dataFolder: dataFolder, prepare: host => host.ScreenSize = new(576, 324));
         Console.WriteLine($"{Screen.Width} {Screen.Height} {Press("settings")} {Press("Music")}");
         return 0;
 
