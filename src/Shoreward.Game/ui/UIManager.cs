@@ -20,12 +20,12 @@ public sealed partial class UIManager : SceneComponent
     {
         Log.Info("UIManager Setup");
         uiFrame.Setup();
+        if (Device.IsEditor)
+            uiFrame.ShowWindow(WindowID.Debug);
         uiFrame.ShowWindow(WindowID.Noti);
         _notiWindow = GetWindow<NotiWindow>(WindowID.Noti)!;
         _tutorialWindow = GetWindow<TutorialWindow>(WindowID.Tutorial)!;
         _debugWindow = GetWindow<DebugWindow>(WindowID.Debug)!;
-        if (Device.IsEditor)
-            uiFrame.ShowWindow(WindowID.Debug);
     }
 
     public async Task PrepareHome()

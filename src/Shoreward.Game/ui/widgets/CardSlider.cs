@@ -30,10 +30,10 @@ public sealed partial class CardSlider : UiRect
     private float _cardSize_1;
 
     /// <summary>Told after every placement how much of each card lies inside the view, from 0 to 1.</summary>
-    public Action<float[]>? onScrollValueChanged;
+    public ArrayFloatEvent? onScrollValueChanged;
 
     /// <summary>Told the index of the card that snapping is bringing to the focus slot.</summary>
-    public Action<int>? onScrollClamping;
+    public IntEvent? onScrollClamping;
 
     /// <param name="makeCard">Builds one card: a button of a fixed size.</param>
     public CardSlider(Func<UiRect> makeCard)

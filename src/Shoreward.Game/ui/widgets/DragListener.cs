@@ -5,8 +5,8 @@ public sealed class DragListener : SceneComponent, IDragTarget
 {
     internal CardSlider? _cardSlider;
 
-    public Action<PointerEvent>? onBeginDrag;
-    public Action<PointerEvent>? onEndDrag;
+    public CardEvent? onBeginDrag;
+    public CardEvent? onEndDrag;
 
     public void Setup(CardSlider cardSlider)
     {

@@ -81,6 +81,9 @@ public class CodexTests
         game.Click(codex._infos._summonBtn);
 
         Assert.Equal((items, teams), (Shortcut.Inventory.items.ids.Count, Progress.data.formation.teams.Count));
-        Assert.Equal((price - 1, Color.Red), (Shortcut.Inventory[CurrencyID.Gem], codex._infos._summonPriceTxt.Color));
+        Assert.Equal(price - 1, Shortcut.Inventory[CurrencyID.Gem]);
+
+        game.TurnTo(codex, entry);
+        Assert.Equal(Color.Red, codex._infos._summonPriceTxt.Color);
     }
 }

@@ -42,7 +42,6 @@ public sealed class CodexButton : Button
     {
         _codexWindow.CodexButtonPressed(this);
         _action?.Invoke();
-        UISounds.Click();
     }
 
     public void SetSelect(bool isSelected) => _selected.SetActive(isSelected);

@@ -139,11 +139,8 @@ public sealed partial class CodexInfo : UiRect
             gemPrice,
             () =>
             {
-                if (!Prices.TryPay(CurrencyID.Gem, gemPrice))
-                    return;
-                ShopWindow.Grant(reward);
-                UISounds.Click();
-                Sell(reward, gemPrice);
+                if (Prices.TryPay(CurrencyID.Gem, gemPrice))
+                    ShopWindow.Grant(reward);
             }
         );
 
@@ -171,10 +168,8 @@ public sealed partial class CodexInfo : UiRect
 
         void TurnTo(int level)
         {
-            if (level == shownLevel)
-                return;
-            show(level);
-            UISounds.Click();
+            if (level != shownLevel)
+                show(level);
         }
     }
 }

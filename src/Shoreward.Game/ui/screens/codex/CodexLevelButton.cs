@@ -27,7 +27,6 @@ public sealed class CodexLevelButton : Button
         _frameImg.Sprite = frame;
         _iconImg.Sprite = icon;
         _priceTxt.Text = Prices.Text(CurrencyID.Coin, price);
-        _priceTxt.Parent!.SetActive(price > 0);
         _descriptionTxt.Text = description;
         Sprite = isSelect ? _selectOn : _selectOff;
         Clicked = action;

@@ -39,7 +39,6 @@ public sealed partial class WinWindow : EndGameWindow
         _adGemBtnIcon.SetActive(false);
         _adGemBtnTxt.Term = LocalizationKey.UI.ShopClaimed;
         _adGemBtn.IsInteractable = false;
-        UISounds.Click();
     }
 
     protected override void OnShow()

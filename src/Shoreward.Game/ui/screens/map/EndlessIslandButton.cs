@@ -41,7 +41,6 @@ public sealed class EndlessIslandButton : Column
         var config = Shortcut.Config.IslandsOutside.GetIsland(ModeID.Endless, id)!;
         _islandNameTxt.Text = config.Name;
         _islandIcon.Sprite = SpriteHelper.GetIsland(id, isUnlocked);
-        _islandIcon.Material = isUnlocked ? null : Shortcut.Config.Materials.UiGrayscale;
         _rewardTxt.Text = string.Join(
             "    ",
             config.EndlessBlocks.SelectMany(block => block.RandomRewards).Select(TokenOf).OfType<string>().Distinct()

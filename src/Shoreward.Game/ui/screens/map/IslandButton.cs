@@ -39,7 +39,6 @@ public sealed partial class IslandButton : UiRect
         _enemyHolder.AllImages().SetMaterial(isWon ? grey : null);
         _reward.AllImages().SetMaterial(isWon ? grey : null);
         _islandImg.Material = isLocked ? grey : null;
-        _islandImg.Alpha = isLocked ? 0.8f : 1;
         _islandImg.Sprite = SpriteHelper.GetIsland(Metadata.IslandId, !isWon);
         _beacon.SetActive(state == IslandUIState.Reached);
         _marker.SetActive(state == IslandUIState.Reached);

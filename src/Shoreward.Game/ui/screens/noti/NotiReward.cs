@@ -46,16 +46,13 @@ public sealed partial class NotiReward : NotiPopUp
                 break;
             case RewardID.Item:
                 row.SetIcon0(SpriteHelper.GetItemIcon(reward.ItemID, 1));
-                row.SetText(LocalizationHelper.ItemName(reward.ItemID));
                 break;
             case RewardID.Commander:
                 row.SetIcon0(SpriteHelper.GetCommander(reward.CommanderID));
                 row.SetIcon1(SpriteHelper.GetCommanderFlagMini(reward.CommanderID));
-                row.SetText(LocalizationHelper.CommanderName(reward.CommanderID));
                 break;
             case RewardID.Chest:
                 row.SetIcon0(_chestSprites[reward.ChestID.QvIndex()]);
-                row.SetText(LocalizationHelper.ChestName(reward.ChestID));
                 break;
             case RewardID.ChestKey:
                 row.SetIcon0(SpriteHelper.GetChestIcon(reward.ChestKey, false));

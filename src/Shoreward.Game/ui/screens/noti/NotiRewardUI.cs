@@ -1,6 +1,6 @@
 namespace Shoreward.Game;
 
-/// <summary>One reward: a picture over its amount or its name.</summary>
+/// <summary>One reward: a picture, over its amount where it has one.</summary>
 public sealed class NotiRewardUI : Image
 {
     private readonly Image _icon0;
@@ -12,12 +12,10 @@ public sealed class NotiRewardUI : Image
     {
         Children =
         [
-            Art.Square(196, Art.Get("rays")).At(Anchor.Top, 0, 8),
-            _icon0 = Art.Square(isAmount ? 116 : 144).At(Anchor.Center, 0, 30),
+            Art.Square(196, Art.Get("rays")).At(Anchor.Center, 0, isAmount ? 30 : 0),
+            _icon0 = Art.Square(isAmount ? 116 : 172).At(Anchor.Center, 0, isAmount ? 30 : 0),
             _icon1 = Art.Square(66).At(Anchor.TopLeft, 0, -8),
-            _text = new Label(isAmount ? Style.Amount : Style.Name with { Wraps = true })
-                .Sized(196, 70)
-                .At(Anchor.Bottom, 0, 4),
+            _text = new Label(Style.Amount).Sized(196, 70).At(Anchor.Bottom, 0, 4),
         ];
     }
 

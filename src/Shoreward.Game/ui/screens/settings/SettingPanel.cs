@@ -50,24 +50,20 @@ public sealed partial class SettingPanel : UiRect
         TurnPage(toLanguages: true);
         foreach (var (button, language) in _languageButtons.Zip(Enum.GetValues<LanguageID>()))
             button.Setup(this, language, language == _setting.Language ? _languageOn : _languageOff);
-        UISounds.Click();
     }
 
     public void OnLanguageChosen(LanguageID languageID)
     {
         TurnPage(toLanguages: false);
-        Change(() => _setting.SetLanguage(languageID));
+        if (languageID != _setting.Language)
+            Change(() => _setting.SetLanguage(languageID));
     }
 
     public void FacebookBtnPressed() => Open(Shortcut.Config.Common.facebookAddress);
 
     public void DiscordBtnPressed() => Open(Shortcut.Config.Common.discordAddress);
 
-    public void CloseBtnPressed()
-    {
-        Hide();
-        UISounds.Click();
-    }
+    public void CloseBtnPressed() => Hide();
 
     // The system would run a program for some other kinds of address.
     private static Uri? WebAddress(string text) =>
@@ -75,7 +71,6 @@ public sealed partial class SettingPanel : UiRect
 
     private static void Open(string text)
     {
-        UISounds.Click();
         if (WebAddress(text) is { } address)
             Runtime.Host.OpenAddress(address);
     }
@@ -84,7 +79,6 @@ public sealed partial class SettingPanel : UiRect
     {
         change();
         Refresh();
-        UISounds.Click();
     }
 
     private void TurnPage(bool toLanguages)

@@ -66,7 +66,6 @@ public sealed partial class ShopChestUI : Image
                 _ => new Reward(CurrencyID.Coin, outcome),
             }
         );
-        UISounds.Click();
 
         // What has just been won is now owned, and so less likely in the next chest.
         Refresh();

@@ -60,6 +60,5 @@ public abstract class ShopGiftCard : Image
         record();
         _shopDailyPane.Refresh();
         Shortcut.Analytics.LogDailyReward(source);
-        UISounds.Click();
     }
 }

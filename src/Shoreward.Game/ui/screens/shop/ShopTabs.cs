@@ -52,7 +52,6 @@ public sealed class ShopTabs : Row
         _shopWindow.ShowPane(index);
         for (var i = 0; i < _tabsButton.Count; i++)
             _tabsButton[i].Sprite = i == index ? _tabOn : _tabOff;
-        UISounds.Click();
     }
 
     public void OnDailyRewardChanged() => _dailyRewardNofity.SetActive(Progress.data.shop.IsDailyRewardAvailable());

@@ -3,7 +3,6 @@ namespace Shoreward.Game;
 public sealed partial class TutorialWindow
 {
     private const float AppearSeconds = 0.25f;
-    private const float HoleMargin = 40;
     private static readonly Vector2 HandReach = new(150, 0);
 
     private Vector2 _holeSize;
@@ -51,13 +50,9 @@ public sealed partial class TutorialWindow
 
     private void OpenHole()
     {
-        // No wider than its focus needs, so that the neighbours of a small button stay out of reach.
-        var needed = _focus?.SceneObject.Get<UiRect>()?.Size.Length() + HoleMargin ?? float.MaxValue;
-        var size = Vector2.Min(_holeSize, new Vector2(needed));
-
         _modeFull.SetActive(true);
-        _hole.SizeDelta = size * 2;
-        _hole.TweenSize(size, AppearSeconds).Eased(Ease.OutBack).OnRealTime();
+        _hole.SizeDelta = _holeSize * 2;
+        _hole.TweenSize(_holeSize, AppearSeconds).Eased(Ease.OutBack).OnRealTime();
         foreach (var image in _modeFull.AllImages())
         {
             image.Alpha = 0;
