@@ -113,6 +113,10 @@ internal sealed class HomeScenery
         Shore(new(-2.9f, SeaLevel, 10.9f), 0.13f, landmarks.StandingStones);
         Shore(new(-5.6f, SeaLevel, 7.5f), 0.2f, () => flora.Spire(Vector3.Zero, 1.8f, 5));
         Shore(new(15.6f, SeaLevel, 9), 0.2f, landmarks.StandingStones);
+
+        // Below the panels, where only a tall window looks.
+        Shore(new(-0.9f, SeaLevel, -13.4f), 0.13f, () => flora.Spire(Vector3.Zero, 1.8f, 4));
+        Shore(new(11.6f, SeaLevel, -13.9f), 0.15f, landmarks.StandingStones);
         return carver.ToMesh();
 
         void Shore(Vector3 foot, float scale, Action landmark)

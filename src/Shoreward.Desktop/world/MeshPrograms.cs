@@ -37,7 +37,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
             var isHighlight = material.Shading == Shading.Highlight;
             program.Set("uTint", isHighlight ? Vector4.One : material.Color.ToVector());
             program.Set("uOutline", batch.IsPosed && !isHighlight ? 1f : 0f);
-            program.Set("uWash", isHighlight ? material.Color.ToVector() : Vector4.Zero);
+            program.Set("uWash", isHighlight ? Pulsed(material.Color) : Vector4.Zero);
             if (material.Shading == Shading.Sea)
                 SetTide(program, -material.TextureOffset.Y);
             batch.Draw(program);
@@ -57,6 +57,14 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
         foreach (var program in _lit.Concat(_sea))
             program?.Dispose();
         _noise.Dispose();
+    }
+
+    /// <summary>A steady wash would vanish on ground of its own colour. Real time, since selecting slows the game.</summary>
+    private static Vector4 Pulsed(Color wash)
+    {
+        const float PulsesPerSecond = 1.1f;
+        var paleness = 0.4f + 0.35f * MathF.Sin(Clock.RealTime * PulsesPerSecond * MathF.Tau);
+        return Color.Lerp(wash, Color.White.WithAlpha(wash.A), paleness).ToVector();
     }
 
     /// <summary>The sea's offset wraps from 1 to 0, so all its motion goes round in circles or in whole steps.</summary>

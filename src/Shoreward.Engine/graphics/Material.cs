@@ -5,7 +5,7 @@ public enum Shading
     /// <summary>Solid, in sun and shade.</summary>
     Lit,
 
-    /// <summary>Lit, and washed with the material's colour.</summary>
+    /// <summary>Lit, and washed with the material's colour in a slow pulse.</summary>
     Highlight,
 
     /// <summary>Unlit and see-through.</summary>

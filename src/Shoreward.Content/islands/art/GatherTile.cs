@@ -17,8 +17,8 @@ internal static class GatherTile
         // Free areas show at a quarter strength, so the rims get two coats. The dark one is for snow and sand.
         for (var coat = 0; coat < 2; coat++)
         {
-            Band(mesh, Rim(0.82f), Rim(0.7f), Ink.WithAlpha(0.75f), Ink.WithAlpha(0.75f));
-            Band(mesh, Rim(0.7f), Rim(0.5f), Color.White, Color.White);
+            Band(mesh, Rim(0.85f), Rim(0.68f), Ink, Ink);
+            Band(mesh, Rim(0.68f), Rim(0.5f), Color.White, Color.White);
         }
         Band(mesh, Rim(0.5f), Rim(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.55f));
         var middle = Rim(0);

@@ -93,15 +93,17 @@ public sealed partial record LandPalette
     private static readonly LandPalette Cinder = new()
     {
         Land = Land.Cinder,
-        Ground = Hex("#746164"),
-        GroundPatch = Hex("#8F746C"),
+
+        // Ash, not soot: dark raiders must stand out on it.
+        Ground = Hex("#8F7C7C"),
+        GroundPatch = Hex("#A58C82"),
         Turf = Hex("#86696A"),
-        Path = Hex("#B39A88"),
-        Sand = Hex("#B0A29B"),
+        Path = Hex("#C9B29C"),
+        Sand = Hex("#BFB2AA"),
         WetSand = Hex("#6C646C"),
         Rock = Hex("#3D3440"),
         Stratum = Hex("#8A4238"),
-        Stone = Hex("#9C929C"),
+        Stone = Hex("#BDB3B8"),
         Shallows = Hex("#4E8C93"),
         Deep = Hex("#1E2A44"),
         Mist = Hex("#5E4A5C"),

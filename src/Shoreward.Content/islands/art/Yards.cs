@@ -79,6 +79,8 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
             if (Continues(cell, side))
             {
                 Pool(side.Vector() * 1.7f, 1.7f);
+                if (IsInnerCorner(cell, side))
+                    Pool((side.Vector() + side.Right().Vector()) * 1.9f, 1.7f);
                 continue;
             }
             flora.Boulder(
@@ -208,6 +210,10 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
         foreach (var height in (float[])[0.35f, 0.7f])
             carver.Pole(start + Vec.Up * height, end + Vec.Up * (height + _dice.Spread(0.05f)), 0.11f, wood);
     }
+
+    /// <summary>Whether four tiles of a kind meet at the right-hand end of this side.</summary>
+    private bool IsInnerCorner(Cell cell, Heading side) =>
+        Continues(cell, side.Right()) && Continues(cell.Step(side), side.Right());
 
     private bool Continues(Cell cell, Heading side) =>
         _grid[cell.Step(side)] is var next && next.Cover == _grid[cell].Cover && next.Level == _grid[cell].Level;

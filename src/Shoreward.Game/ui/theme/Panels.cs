@@ -20,7 +20,7 @@ public static class Panels
                 [
                     new UiRect().Sized(0, 20),
                     .. content,
-                    Ribbon("teal", titleTerm, Math.Min(width + 20, 680)).Floating().At(Anchor.Top, 0, 52),
+                    Ribbon("teal", titleTerm, Math.Min(width - 80, 680)).Floating().At(Anchor.Top, 0, 52),
                 ]
             )
             .At(Anchor.Center, 0, -20);

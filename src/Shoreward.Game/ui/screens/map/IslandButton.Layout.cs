@@ -3,14 +3,16 @@ namespace Shoreward.Game;
 public sealed partial class IslandButton
 {
     /// <summary>A longer row of raiders would reach the next island's.</summary>
-    private const float WidestRaiderRow = 400;
+    private const float WidestRaiderRow = 420;
+    private const float RaiderSize = 60;
+    private const int BossIslandColumns = 7;
 
     private readonly IslandMetadata islandMetadata;
     internal readonly Button button;
     private readonly Label _nameTxt;
     private readonly Image _islandImg;
     private readonly UiRect _enemyHolder;
-    private readonly AttackerIcon _attackerIconSample = Sample.Of(() => new AttackerIcon(size: 60));
+    private readonly AttackerIcon _attackerIconSample = Sample.Of(() => new AttackerIcon(RaiderSize));
     internal readonly Button _reward;
     private readonly UiRect _gem;
     private readonly Label _gemTxt = Quantity();
@@ -30,6 +32,9 @@ public sealed partial class IslandButton
     public IslandButton(ChartedIsland island, bool isLast)
     {
         var size = new Vector2(320, 240) * (isLast ? 1.35f : 1);
+
+        // Only the last island has open water under it for a second row of raiders.
+        var columns = isLast ? BossIslandColumns : Enum.GetValues<AttackerID>().Length;
         islandMetadata = IslandMetadata.Of(island.Island);
         this.At(new Vector2(0, island.Height), island.X)
             .Pivoted(Anchor.Center)
@@ -55,9 +60,9 @@ public sealed partial class IslandButton
                     .AtMost(380)
                     .At(Anchor.Bottom, 0, -12),
             }.Stretch(),
-            _enemyHolder = new Row(spacing: 2) { _attackerIconSample }
-                .At(Anchor.Bottom, 0, -45)
-                .Pivoted(Anchor.Center),
+            _enemyHolder = new Grid(columns, cell: new Vector2(RaiderSize), spacing: 4) { _attackerIconSample }
+                .At(Anchor.Bottom, 0, -16)
+                .Pivoted(Anchor.Top),
             _reward = new OrvekButton(Art.Get("medallion"), RewardBtnPressed)
             {
                 (_gem = new UiRect { Art.Square(52, Art.Get("gem")), _gemTxt }.Stretch()),

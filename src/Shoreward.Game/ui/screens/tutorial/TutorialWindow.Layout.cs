@@ -43,8 +43,8 @@ public sealed partial class TutorialWindow
                 ),
             }.Stretch(),
             _message = Panels
-                .Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1160))
-                .At(Anchor.Top, 0, -120),
+                .Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1400))
+                .At(Anchor.Top, 0, -Gap.Edge),
         ];
 
     private static Image Pad() =>
