@@ -44,7 +44,7 @@ public sealed partial class TutorialWindow
             }.Stretch(),
             _message = Panels
                 .Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1400))
-                .At(Anchor.Top, 0, -Gap.Edge),
+                .At(Anchor.Top, 0, -120),
         ];
 
     private static Image Pad() =>

@@ -5,6 +5,9 @@ public sealed partial class TutorialWindow
     private const float AppearSeconds = 0.25f;
     private static readonly Vector2 HandReach = new(150, 0);
 
+    /// <summary>In battle there is no wallet to keep clear of, and the message must not hide the house.</summary>
+    private static readonly Vector2 BattleLift = new(0, 96);
+
     private Vector2 _holeSize;
     private float _holeFade;
     private Vector2 _messageAnchor;
@@ -97,7 +100,8 @@ public sealed partial class TutorialWindow
         _message.SetActive(true);
         _messageTxt.Text = LocalizationHelper.TutorialMessage(_tutorialID);
         _message.RebuildLayout();
-        _message.AnchoredPosition = _messageAnchor + new Vector2(0, _message.Size.Y);
-        _message.TweenAnchored(_messageAnchor, AppearSeconds).OnRealTime();
+        var rest = _config.Mode == Mode.Compact ? _messageAnchor + BattleLift : _messageAnchor;
+        _message.AnchoredPosition = rest + new Vector2(0, _message.Size.Y);
+        _message.TweenAnchored(rest, AppearSeconds).OnRealTime();
     }
 }
