@@ -30,7 +30,7 @@ internal sealed partial class Monkey
 
         // Walking out just after an order catches soldiers in mid-skill and in mid-recovery.
         var isDeserting = _dice.NextSingle() < _cowardice / 15;
-        _paws.Rest(_dice.Between(0, _dice.Pick([0.3f, 2, 6])));
+        _paws.Rest(_dice.Between(0, isDeserting ? 1 : _dice.Pick([0.3f, 2, 6])));
         if (!isDeserting || !TryPress(_game.FindButton("pause")))
             return;
         _paws.Rest(0.3f);

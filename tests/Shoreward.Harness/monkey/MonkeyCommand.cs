@@ -41,6 +41,8 @@ internal static class MonkeyCommand
             battles = tallies.Sum(tally => tally.Battles),
             wins = tallies.Sum(tally => tally.Wins),
             losses = tallies.Sum(tally => tally.Losses),
+            exits_in_mid_cast = tallies.Sum(tally => tally.ExitsInMidCast),
+            exits_in_mid_recovery = tallies.Sum(tally => tally.ExitsInMidRecovery),
             failures,
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));

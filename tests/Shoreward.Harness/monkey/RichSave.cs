@@ -11,6 +11,8 @@ internal static class RichSave
         DefenderID.Pike,
     ];
 
+    private static readonly ItemID[] _castItems = [ItemID.Warhammer, ItemID.Bomb, ItemID.Mines, ItemID.WarHorn];
+
     public static void Write(string dataFolder, Random dice, int islandsWon, TutorialID lastLesson)
     {
         using var game = TestGame.Start(dataFolder: dataFolder);
@@ -38,7 +40,7 @@ internal static class RichSave
 
     private static ProgressTeam NewTeam(Random dice, CommanderID commander)
     {
-        var item = dice.Pick<ItemID>();
+        var item = dice.OneIn(4) ? dice.Pick<ItemID>() : dice.Pick(_castItems);
         var itemLevel = dice.Next(Shortcut.Config.Upgrades.GetMaxItemLevel(item)) + 1;
         return TestGame.NewTeam(dice.Pick(_classes), dice.Next(1, 4), dice.Next(4), item, itemLevel, commander);
     }

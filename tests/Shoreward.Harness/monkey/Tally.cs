@@ -5,8 +5,13 @@ internal sealed class Tally
 {
     private readonly HashSet<WindowID> _open = [];
 
+    private bool _wasCasting;
+    private bool _wasRecovering;
+
     public double GameSeconds { get; set; }
     public int Battles { get; set; }
+    public int ExitsInMidCast { get; set; }
+    public int ExitsInMidRecovery { get; set; }
     public int Wins { get; set; }
     public int Losses { get; set; }
     public HashSet<WindowID> Windows { get; init; } = [];
@@ -25,6 +30,10 @@ internal sealed class Tally
             else if (_open.Add(window))
                 OnOpened(window);
         }
+
+        var defenders = game.Manager.IsBattling ? game.Defenders : [];
+        _wasCasting = defenders.Exists(troop => troop.IsSkilling || troop.Brain.InState(EState.Item));
+        _wasRecovering = defenders.Exists(troop => troop is Defender { IsInHouse: true });
     }
 
     private void OnOpened(WindowID window)
@@ -33,6 +42,8 @@ internal sealed class Tally
         // The home window hands over to the map in the very call that opens it, so no frame ends with it open.
         if (window == WindowID.Map)
             Windows.Add(WindowID.Home);
+        ExitsInMidCast += window == WindowID.Load && _wasCasting ? 1 : 0;
+        ExitsInMidRecovery += window == WindowID.Load && _wasRecovering ? 1 : 0;
         Wins += window == WindowID.Win ? 1 : 0;
         Losses += window == WindowID.Lose ? 1 : 0;
         if (window != WindowID.Battle)
