@@ -3,19 +3,17 @@ namespace Shoreward.Content;
 /// <summary>Everything in a content folder, loaded and checked.</summary>
 public sealed class ShippedContent
 {
-    /// <summary>While false, a missing asset, sprite or text is listed in <see cref="Gaps"/> and the game still starts.</summary>
-    public static readonly bool ArtIsComplete = false;
-
-    private readonly GameTexts _texts;
+    private readonly Dictionary<LanguageID, Dictionary<string, string>> _texts;
 
     /// <exception cref="ContentException">A file is one that the game cannot run.</exception>
     public ShippedContent(ContentFolder folder)
     {
         Folder = folder;
 
-        // The islands take as long to read as all the rest of the art, so they are read beside it, as are the sounds.
+        // The islands take as long to read as all the rest of the art, so they are read beside it, as are sounds and texts.
         var islands = Task.Run(() => IslandContent.ReadAll(folder));
         var clips = Task.Run(() => SoundContent.ReadAll(folder));
+        var texts = Task.Run(() => new GameTexts(folder));
         SvgSprites.Register(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
@@ -29,7 +27,7 @@ public sealed class ShippedContent
         HomeScene.Register(Catalog);
         Catalog.Add("scenes/empty", () => new SceneDefinition("EmptyScene", _ => { }));
 
-        var loader = new ConfigLoader(folder, Catalog, Gaps);
+        var loader = new ConfigLoader(folder, Catalog);
         loader.RegisterMaterials();
         Boats = loader.LoadBoats();
         BoatTemplates.Register(Catalog, id => Boats[id]);
@@ -37,10 +35,8 @@ public sealed class ShippedContent
         // The configuration refers to assets by name, so everything is registered above this line.
         Config = loader.LoadGame(IslandContent.Outside(Islands));
         Config.mapConfig = Map;
-        _texts = new GameTexts(folder, Config, Gaps);
-        Gaps.AddRange(SpriteCheck.Missing(Config, Catalog));
-        if (ArtIsComplete && Gaps.Count > 0)
-            throw Gaps[0];
+        SpriteCheck.RequireAll(Config, Catalog);
+        _texts = texts.GetAwaiter().GetResult().WithNumbersOf(Config);
     }
 
     public ContentFolder Folder { get; }
@@ -51,9 +47,11 @@ public sealed class ShippedContent
     public GameConfig Config { get; }
     public IReadOnlyList<AudioClip> Clips { get; }
 
-    /// <summary>Everything that is referred to but not there.</summary>
-    public List<ContentException> Gaps { get; } = [];
-
     /// <summary>Fills the running engine's localisation table; each run needs it once.</summary>
-    public void InstallTexts() => _texts.Install();
+    public void InstallTexts()
+    {
+        // English goes first, to stand in for anything missing.
+        foreach (var (language, terms) in _texts.OrderBy(entry => entry.Key))
+            Localisation.AddLanguage(language.ToString(), terms);
+    }
 }

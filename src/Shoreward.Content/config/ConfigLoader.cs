@@ -1,9 +1,9 @@
 namespace Shoreward.Content;
 
 /// <summary>Reads content/config into the game's configuration. The README there describes the files.</summary>
-internal sealed partial class ConfigLoader(ContentFolder folder, AssetCatalog catalog, List<ContentException> gaps)
+internal sealed partial class ConfigLoader(ContentFolder folder, AssetCatalog catalog)
 {
-    private readonly RecordReader _reader = new(catalog, gaps);
+    private readonly RecordReader _reader = new(catalog);
 
     /// <summary>Call once every asset has been registered, since the files refer to assets by name.</summary>
     public GameConfig LoadGame(IslandsOutsideConfig islands)

@@ -3,12 +3,15 @@ namespace Shoreward.Content;
 /// <summary>Finds the sprites that a screen can ask for but that nothing supplies.</summary>
 internal static class SpriteCheck
 {
-    public static IEnumerable<ContentException> Missing(GameConfig config, AssetCatalog catalog) =>
-        Classes()
+    public static void RequireAll(GameConfig config, AssetCatalog catalog)
+    {
+        var missing = Classes()
             .Select(name => $"{config.Sprites.Classes.Name}/{name}")
             .Concat(Maptip(config.IslandsOutside).Select(name => $"{config.Sprites.Maptip.Name}/{name}"))
-            .Where(name => !catalog.Contains<Sprite>(name))
-            .Select(name => new ContentException("sprites", $"there is no sprite \"{name}\""));
+            .FirstOrDefault(name => !catalog.Contains<Sprite>(name));
+        if (missing is not null)
+            throw new ContentException("sprites", $"there is no sprite \"{missing}\"");
+    }
 
     private static IEnumerable<string> Classes() =>
         [

@@ -7,7 +7,7 @@ namespace Shoreward.Content;
 /// Fills the game's records from JSON, strictly: a key is a field's name without its underscore, and anything unknown,
 /// mistyped or missing is refused. What a file leaves out keeps the record's default.
 /// </summary>
-internal sealed partial class RecordReader(AssetCatalog catalog, List<ContentException> gaps)
+internal sealed partial class RecordReader(AssetCatalog catalog)
 {
     private readonly NullabilityInfoContext _nullability = new();
     private readonly Dictionary<Type, IDictionary> _shared = [];
@@ -84,17 +84,12 @@ internal sealed partial class RecordReader(AssetCatalog catalog, List<ContentExc
         return result;
     }
 
-    private object? FindAsset(Type type, JsonEntry entry, string name)
+    private object FindAsset(Type type, JsonEntry entry, string name)
     {
         if (type == typeof(SpriteAtlas))
             return new SpriteAtlas(catalog, name);
 
-        if (catalog.Reference(name) is not { } reference)
-        {
-            gaps.Add(entry.Problem($"there is no asset \"{name}\""));
-            return null;
-        }
-
+        var reference = catalog.Reference(name) ?? throw entry.Problem($"there is no asset \"{name}\"");
         if (type == typeof(AssetReference))
             return reference;
         return reference.AssetType.IsAssignableTo(type)

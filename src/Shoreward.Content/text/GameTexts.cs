@@ -7,47 +7,38 @@ internal sealed partial class GameTexts
 {
     private const string EveryLevel = "-lv*-";
 
-    private readonly Dictionary<LanguageID, Dictionary<string, string>> _languages = [];
+    private readonly Dictionary<LanguageID, Dictionary<string, JsonEntry>> _languages = [];
 
-    public GameTexts(ContentFolder folder, GameConfig config, List<ContentException> gaps)
+    public GameTexts(ContentFolder folder)
     {
-        if (
-            folder
-                .Files("text", "*.json")
-                .FirstOrDefault(file => !Enum.GetNames<LanguageID>().Contains(file.Split('/')[1])) is
-            { } stray
-        )
+        var known = Enum.GetNames<LanguageID>();
+        if (folder.Files("text", "*.json").FirstOrDefault(file => !known.Contains(file.Split('/')[1])) is { } stray)
             throw new ContentException(stray, "is not in the folder of a known language");
 
-        var numbers = new TextNumbers(config);
-        var english = Read(folder, LanguageID.English);
-        gaps.AddRange(Missing(LanguageID.English, RequiredTerms.All(), english));
-        foreach (var language in Enum.GetValues<LanguageID>())
+        var english = _languages[LanguageID.English] = Read(folder, LanguageID.English);
+        Require(LanguageID.English, RequiredTerms.All(), english);
+        foreach (var language in Enum.GetValues<LanguageID>().Where(language => language != LanguageID.English))
         {
-            var terms = language == LanguageID.English ? english : Read(folder, language);
-            if (terms.Count == 0)
-            {
-                gaps.Add(new ContentException($"text/{language}", "there are no texts"));
-                continue;
-            }
-
-            gaps.AddRange(Missing(language, english.Keys, terms));
+            var terms = _languages[language] = Read(folder, language);
             foreach (var (term, entry) in terms)
             {
                 if (!english.TryGetValue(term, out var source))
-                    gaps.Add(entry.Problem("English has no such term"));
-                else if (Tokens(entry) != Tokens(source))
+                    throw entry.Problem("English has no such term");
+                if (Tokens(entry) != Tokens(source))
                     throw entry.Problem($"has the tokens [{Tokens(entry)}] where English has [{Tokens(source)}]");
             }
-            _languages[language] = terms.ToDictionary(term => term.Key, term => numbers.Fill(term.Key, term.Value));
+            Require(language, english.Keys, terms);
         }
     }
 
-    /// <summary>Gives the running engine the texts. English goes first, to stand in for anything missing.</summary>
-    public void Install()
+    /// <summary>The finished texts, which quote the configuration's numbers and so cannot fall behind it.</summary>
+    public Dictionary<LanguageID, Dictionary<string, string>> WithNumbersOf(GameConfig config)
     {
-        foreach (var (language, terms) in _languages.OrderBy(entry => entry.Key))
-            Localisation.AddLanguage(language.ToString(), terms);
+        var numbers = new TextNumbers(config);
+        return _languages.ToDictionary(
+            language => language.Key,
+            language => language.Value.ToDictionary(term => term.Key, term => numbers.Fill(term.Key, term.Value))
+        );
     }
 
     private static Dictionary<string, JsonEntry> Read(ContentFolder folder, LanguageID language)
@@ -74,14 +65,11 @@ internal sealed partial class GameTexts
                 .Select(level => key.Replace(EveryLevel, $"-lv{level}-"))
             : [key];
 
-    private static IEnumerable<ContentException> Missing(
-        LanguageID language,
-        IEnumerable<string> wanted,
-        Dictionary<string, JsonEntry> terms
-    ) =>
-        wanted
-            .Where(term => !terms.ContainsKey(term))
-            .Select(term => new ContentException($"text/{language}", $"the term \"{term}\" is missing"));
+    private static void Require(LanguageID language, IEnumerable<string> wanted, Dictionary<string, JsonEntry> terms)
+    {
+        if (wanted.FirstOrDefault(term => !terms.ContainsKey(term)) is { } missing)
+            throw new ContentException($"text/{language}", $"the term \"{missing}\" is missing");
+    }
 
     private static string Tokens(JsonEntry entry) =>
         string.Join(' ', Token().Matches(entry.Text).Select(token => token.Value).Order(StringComparer.Ordinal));

@@ -36,32 +36,40 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("islands/meadow-01.json", "waves", "[\"3s: 13 S1_Militia at A\"]", "islands/meadow-01.json: wave 1: a boat carries 1 to 12")]
     [InlineData("islands/meadow-endless.json", "endless>loopFrom", "99", "islands/meadow-endless.json: loopFrom is 99")]
     [InlineData("text/English/game.json", "tip/tip00", null, "text/English: the term \"tip/tip00\" is missing")]
-    [InlineData("text/English/game.json", "tip/tip00", "\"{Defense}\"", "no number for {Defense} in tip/tip00")]
+    [InlineData("text/English/game.json", "tip/tip00", "\"{Defense}\"", "tip/tip00: has the tokens [] where English has [{Defense}]")]
     [InlineData("text/English/game.json", "noti/final-wave", "\"Again\"", "noti/final-wave: is already in text/English/")]
     public void AFaultStopsTheStartAndNamesItsPlace(string file, string path, string? value, string expected)
     {
         Change(file, path, value);
-        Assert.Contains(expected, Problems());
+        Assert.Contains(expected, Refusal());
     }
 
     [Fact]
     public void BrokenJsonAndAMissingSpriteAreNamed()
     {
         File.Delete(Path.Combine(_copy.FullName, "sprites/classes/Chest-Item-Key.svg"));
-        Assert.Contains("there is no sprite \"classes/Chest-Item-Key\"", Problems());
+        Assert.Contains("there is no sprite \"classes/Chest-Item-Key\"", Refusal());
 
         Write("config/team.json", "{\n\"troopCount\" 9 }");
-        Assert.StartsWith("content/config/team.json: line 2:", Problems());
+        Assert.StartsWith("content/config/team.json: line 2:", Refusal());
     }
 
     [Fact]
     public void ATranslationMustKeepTheTokensAndTheTerms()
     {
         Write("text/French/game.json", """{ "item/ringofcommand-lv*-description": "Plus de soldats." }""");
-        Assert.Contains("text/French/game.json: item/ringofcommand-lv*-description: has the tokens []", Problems());
+        Assert.Contains("text/French/game.json: item/ringofcommand-lv*-description: has the tokens []", Refusal());
 
         Write("text/French/game.json", """{ "language-name": "Français" }""");
-        Assert.Contains("text/French: the term \"class/class-none-title\" is missing", Problems());
+        Assert.Contains("text/French: the term \"class/class-none-title\" is missing", Refusal());
+    }
+
+    [Fact]
+    public void ATextCannotQuoteANumberThatItsSubjectLacks()
+    {
+        foreach (var language in Enum.GetValues<LanguageID>())
+            Write($"text/{language}/extra.json", """{ "tip/extra": "{Defense}" }""");
+        Assert.Contains("no number for {Defense} in tip/extra", Refusal());
     }
 
     [Fact]
@@ -74,22 +82,12 @@ public sealed class ContentCheckTests : IDisposable
 
         new ShippedContent(new ContentFolder(_copy.FullName)).InstallTexts();
 
-        Assert.Contains("Damage 15. Uses per battle: 1.", LocalizationHelper.ItemLevelInfo(ItemID.Bomb, 2));
-        Assert.Contains("Damage 20. Uses per battle: 3.", LocalizationHelper.ItemLevelInfo(ItemID.Bomb, 3));
+        Assert.Contains("Damage\u00a015. Uses per battle:\u00a01.", LocalizationHelper.ItemLevelInfo(ItemID.Bomb, 2));
+        Assert.Contains("Damage\u00a020. Uses per battle:\u00a03.", LocalizationHelper.ItemLevelInfo(ItemID.Bomb, 3));
         Assert.Contains(" 15% ", LocalizationHelper.CommanderLongInfo(CommanderID.Commander11));
     }
 
-    private string Problems()
-    {
-        try
-        {
-            return string.Join('\n', new ShippedContent(new ContentFolder(_copy.FullName)).Gaps.Select(gap => gap.Message));
-        }
-        catch (ContentException refusal)
-        {
-            return refusal.Message;
-        }
-    }
+    private string Refusal() => Assert.Throws<ContentException>(() => new ShippedContent(new ContentFolder(_copy.FullName))).Message;
 
     /// <summary>Sets the entry at a path of keys joined by &gt;, or removes it when there is no value.</summary>
     private void Change(string file, string path, string? value)
