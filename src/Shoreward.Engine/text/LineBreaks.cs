@@ -2,15 +2,13 @@ using System.Globalization;
 
 namespace Shoreward.Engine;
 
-/// <summary>Where a line may end, also in the scripts that put no spaces between words.</summary>
+/// <summary>Where a line may end. Finding Thai words takes a dictionary, so its texts mark them with U+200B.</summary>
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst =
         "、。，．・：；？！ー〜…々ゝゞ）」』】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)%";
     private const string NeverLast = "（「『【《〈“‘(";
-    private const string ThaiLeadingVowels = "เแโใไ";
-    private const string ThaiClosingVowels = "ะำๆ";
 
     public static bool IsBlank(char c) => c is ' ' or '\n' or '\u3000' or ZeroWidthSpace;
 
@@ -27,8 +25,6 @@ internal static class LineBreaks
             return false;
         if (IsBlank(before) || IsIdeographic(before) || IsIdeographic(after))
             return true;
-        if (IsThai(before) && IsThai(after))
-            return IsThaiSyllableEdge(before, after);
         return before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after);
     }
 
@@ -37,14 +33,6 @@ internal static class LineBreaks
         char.GetUnicodeCategory(text[index])
             is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)
         && !char.IsLowSurrogate(text[index]);
-
-    // Finding Thai words takes a dictionary. These two edges are certain without one, and come often enough.
-    private static bool IsThaiSyllableEdge(char before, char after) =>
-        !ThaiLeadingVowels.Contains(before)
-        && !ThaiClosingVowels.Contains(after)
-        && (ThaiLeadingVowels.Contains(after) || ThaiClosingVowels.Contains(before));
-
-    private static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
 
     // Korean is left out: it has spaces, and reads badly when broken inside a word.
     private static bool IsIdeographic(char c) =>

@@ -11,6 +11,7 @@ public class Label : Graphic
     private const float ShadowDrop = 0.07f;
 
     private string _text;
+    private Func<string>? _compose;
     private TextLayout? _layout;
     private int _revision;
 
@@ -37,10 +38,10 @@ public class Label : Graphic
     /// <summary>Setting a text unbinds the label from its term.</summary>
     public string Text
     {
-        get => Term is null ? _text : Localisation.Translate(Term);
+        get => Term is null ? _compose?.Invoke() ?? _text : Localisation.Translate(Term);
         set
         {
-            if (Term is null && value == _text)
+            if (Term is null && _compose is null && value == _text)
                 return;
             (_text, Term) = (value, null);
         }
@@ -50,7 +51,7 @@ public class Label : Graphic
     public string? Term
     {
         get;
-        set => (field, _layout) = (value, null);
+        set => (field, _compose, _layout) = (value, null, null);
     }
 
     /// <inheritdoc cref="TextLayout.Overflows"/>
@@ -77,6 +78,13 @@ public class Label : Graphic
             layout.FitInto(new Vector2(Size.X, Fits(1) ? MaxSize.Y : Size.Y));
             return layout;
         }
+    }
+
+    /// <summary>Shows a text that is put together from translations, and again whenever the language changes.</summary>
+    public void Follow(Func<string> compose)
+    {
+        Term = null;
+        _compose = compose;
     }
 
     internal override void Draw(UiDrawList list, in UiBrush brush)

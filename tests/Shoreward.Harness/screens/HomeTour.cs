@@ -57,7 +57,7 @@ public static class HomeTour
 
     /// <summary>Presses the map's button for a screen.</summary>
     public static T OpenFromMap<T>(this TestGame game, string icon)
-        where T : Window
+        where T : UiRect
     {
         game.GoToMap().Click(icon);
         game.Run(0.3f);

@@ -1,6 +1,6 @@
 namespace Shoreward.Harness;
 
-/// <summary>The map of a new player, of one half-way through each campaign, and its endless page.</summary>
+/// <summary>The map at each stop of its tour, in three window shapes.</summary>
 internal static class MapShots
 {
     private static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080)];
@@ -9,33 +9,7 @@ internal static class MapShots
     private static void Take(Studio studio)
     {
         using var game = TestGame.Start();
-        var map = Shortcut.UI.GetWindow<MapWindow>(WindowID.Map)!;
-        SaveAtEverySize("new");
-
-        foreach (var (campaign, chart) in Shortcut.Config.Map.Campaigns.Index())
-        {
-            TestGame.NewTeam(DefenderID.Pike, commander: Enum.GetValues<CommanderID>()[4 + campaign]);
-            foreach (var (index, island) in chart.Islands.Index())
-            {
-                if (index == 3 + campaign * 2)
-                    ShowAfresh($"campaign-{campaign + 1}");
-                Progress.data.map.OnStoryBattleEnd(campaign, island.Island.Id, isWin: true);
-            }
-            if (campaign != 1)
-                continue;
-            map._endlessTab.Click();
-            SaveAtEverySize("endless");
-        }
-
-        void ShowAfresh(string name)
-        {
-            Shortcut.UI.RequestHideWindow(WindowID.Map);
-            map.PrepareHome();
-            Shortcut.UI.RequestOpenWindow(WindowID.Map);
-            SaveAtEverySize(name);
-        }
-
-        void SaveAtEverySize(string name)
+        foreach (var name in MapTour.Walk(game))
         {
             foreach (var size in Sizes)
             {

@@ -10,7 +10,7 @@ public static class Style
     public static readonly TextStyle Heading = Body with { Bold = true, Wraps = false };
     public static readonly TextStyle Title = Heading with { Size = 48, Serif = true };
     public static readonly TextStyle Amount = Heading with { Size = 46 };
-    public static readonly TextStyle Name = Heading with { Size = 28, MinSize = 20 };
+    public static readonly TextStyle Name = Heading with { Size = 28 };
     public static readonly TextStyle Caption = Name with { Color = Palette.FadedInk };
 
     public static readonly TextStyle Light = Heading with
@@ -19,9 +19,9 @@ public static class Style
         Outline = 3,
         OutlineColor = Palette.Ink,
     };
-    public static readonly TextStyle LightSmall = Light with { Size = 28, MinSize = 20 };
+    public static readonly TextStyle LightSmall = Light with { Size = 28 };
     public static readonly TextStyle Banner = Light with { Size = 54, Serif = true, Outline = 4 };
 
-    public static readonly TextStyle InkButton = Heading with { Size = 36, MinSize = 22 };
-    public static readonly TextStyle LightButton = Light with { Size = 36, MinSize = 22 };
+    public static readonly TextStyle InkButton = Heading with { Size = 36 };
+    public static readonly TextStyle LightButton = Light with { Size = 36 };
 }

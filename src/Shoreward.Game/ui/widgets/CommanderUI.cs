@@ -30,7 +30,7 @@ public sealed partial class CommanderUI : Button
         _progressTeam = team;
         _frameImg.Sprite = _frameSpr;
         SetTeamVisible(true);
-        _commanderIDTxt.Text = LocalizationHelper.CommanderName(team.commanderID);
+        _commanderIDTxt.Follow(() => LocalizationHelper.CommanderName(team.commanderID));
         _avatarImg.Sprite = SpriteHelper.GetCommander(team.commanderID);
         _flagMini.Sprite = SpriteHelper.GetCommanderFlagMini(team.commanderID);
         if (_classImg is not null)

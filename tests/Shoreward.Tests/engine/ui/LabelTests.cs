@@ -11,7 +11,7 @@ public class LabelTests
     [InlineData("well-armed", 70, "well-|armed")]
     [InlineData("守住海滩。快！", 40, "守住海|滩。快！")]
     [InlineData("島を「守れ」", 30, "島を|「守|れ」")]
-    [InlineData("ปกป้องเกาะไว้", 70, "ปกป้อง|เกาะไว้")]
+    [InlineData("ปกป้อง\u200Bเกาะไว้", 70, "ปกป้อง|เกาะไว้")]
     [InlineData("섬을 지켜라", 50, "섬을|지켜라")]
     [InlineData("pay 12 <sprite=0>", 80, "pay|12 ")]
     [InlineData("unbreakable", 60, "unbrea|kable")]

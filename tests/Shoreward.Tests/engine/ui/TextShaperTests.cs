@@ -15,22 +15,40 @@ public class TextShaperTests
     {
         using var run = new HeadlessRun();
 
-        var line = new TextShaper().Shape($"12 {text}", new FontFace(Bold: true, Serif: true));
+        var (shaper, face) = (new TextShaper(), new FontFace(Bold: true, Serif: true));
 
-        Assert.DoesNotContain((ushort)0, line.Runs.SelectMany(piece => piece.Glyphs));
+        Assert.True(shaper.CanDraw($"12 {text}", face));
+        Assert.False(shaper.CanDraw($"{text}\u0378", face), "No font has a character that Unicode left unassigned.");
+    }
+
+    [Theory]
+    [InlineData(LanguageID.Chinese, "直", "SC")]
+    [InlineData(LanguageID.Japanese, "直す。", "JP")]
+    [InlineData(LanguageID.Korean, "直한", "KR")]
+    public void SharedCharactersTakeTheFormsOfTheLanguage(LanguageID language, string text, string face)
+    {
+        using var run = new HeadlessRun();
+        Localisation.AddLanguage($"{language}", new Dictionary<string, string>());
+
+        var line = new TextShaper().Shape(text, default);
+
+        Assert.Equal($"Noto Sans CJK {face}", line.Runs.Single().Typeface.FamilyName);
     }
 
     [Fact]
-    public void SharedCharactersTakeTheFormsOfTheLanguage()
+    public void HindiJoinsItsConsonantsAndThaiStacksItsMarks()
     {
         using var run = new HeadlessRun();
         var shaper = new TextShaper();
-        Localisation.AddLanguage(nameof(LanguageID.Chinese), new Dictionary<string, string>());
-        Localisation.AddLanguage(nameof(LanguageID.Japanese), new Dictionary<string, string>());
+        GlyphRun Shape(string text) => shaper.Shape(text, default).Runs.Single();
 
-        var chinese = shaper.Shape("直", default).Runs[0].Typeface;
-        Localisation.Language = nameof(LanguageID.Japanese);
+        Assert.Single(Shape("क्ष").Glyphs);
+        // The short i is typed after its consonant and written before it.
+        Assert.Equal(Shape("क").Glyphs[0], Shape("कि").Glyphs[1]);
 
-        Assert.NotEqual(chinese.FamilyName, shaper.Shape("直", default).Runs[0].Typeface.FamilyName);
+        // A tone mark takes no room, and makes way for a vowel under it.
+        var (alone, stacked) = (Shape("ท่"), Shape("ที่"));
+        Assert.Equal(shaper.Measure("ท", default), shaper.Measure("ที่", default));
+        Assert.NotEqual((alone.Glyphs[^1], alone.Places[^1].Y), (stacked.Glyphs[^1], stacked.Places[^1].Y));
     }
 }

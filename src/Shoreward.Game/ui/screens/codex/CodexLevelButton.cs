@@ -15,7 +15,7 @@ public sealed class CodexLevelButton : Button
             .Filling()
             .Holding(
                 _frameImg = Art.Square(96).At(Anchor.Left, 10).Holding(_iconImg = Art.Square(86).At(Anchor.Center)),
-                _descriptionTxt = new Label(Style.Body with { Size = 28, MinSize = 22, Align = Anchor.Left }).Stretch(
+                _descriptionTxt = new Label(Style.Body with { Size = 28, Align = Anchor.Left }).Stretch(
                     new Insets(122, 6, 136, 4)
                 ),
                 Panels.Pill(_priceTxt = new Label(Style.LightSmall)).At(Anchor.Right, -18)

@@ -43,7 +43,7 @@ public sealed partial class FormationUpgradeZone
             Panels
                 .Plain(
                     _commanderShortInfoTxt = new Label(Style.Title with { Size = 38 }).Sized(StageWidth - 64, 46),
-                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30, MinSize = 22 }).Sized(
+                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30 }).Sized(
                         StageWidth - 64,
                         76
                     )

@@ -47,11 +47,11 @@ public sealed class EndlessIslandButton : Column
         );
 
         _bestScoreTxt.SetActive(isUnlocked);
-        _bestScoreTxt.Text =
-            $"{LocalizationKey.UI.EndlessBestScore.QvTranslate()}: {Progress.data.map.EndlessGetFurthestDay(id)}";
+        var best = Progress.data.map.EndlessGetFurthestDay(id);
+        _bestScoreTxt.Follow(() => $"{LocalizationKey.UI.EndlessBestScore.QvTranslate()}: {best}");
         _lock.SetActive(!isUnlocked);
         _unlockTxt.SetActive(!isUnlocked);
-        _unlockTxt.Text = $"{LocalizationKey.UI.EndlessUnlock.QvTranslate()} {index + 1}";
+        _unlockTxt.Follow(() => $"{LocalizationKey.UI.EndlessUnlock.QvTranslate()} {index + 1}");
         _button.SetActive(isUnlocked);
         _button.Clicked = () => mapEndless.OnIslandBtnPressed(_metaData);
     }

@@ -57,7 +57,7 @@ public sealed partial class IslandButton
                     (_nameTxt = new Label(Style.Name with { Color = Palette.Cream, Serif = true })),
                 }
                     .Backed(Art.Get("pill"))
-                    .AtMost(380)
+                    .AtMost(420)
                     .At(Anchor.Bottom, 0, -12),
             }.Stretch(),
             _enemyHolder = new Grid(columns, cell: new Vector2(RaiderSize), spacing: 4) { _attackerIconSample }

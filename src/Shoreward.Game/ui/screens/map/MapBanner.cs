@@ -5,7 +5,7 @@ public abstract class MapBanner : Button
 {
     protected const float animDuration = 0.15f;
 
-    protected static readonly TextStyle TitleStyle = Style.Light with { Size = 28, Serif = true, MinSize = 20 };
+    protected static readonly TextStyle TitleStyle = Style.Light with { Size = 28, Serif = true };
 
     protected readonly Image _bannderImg;
     private Tween? _anchorTween;
