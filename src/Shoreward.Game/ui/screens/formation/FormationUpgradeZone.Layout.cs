@@ -43,10 +43,7 @@ public sealed partial class FormationUpgradeZone
             Panels
                 .Plain(
                     _commanderShortInfoTxt = new Label(Style.Title with { Size = 38 }).Sized(StageWidth - 64, 46),
-                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30 }).Sized(
-                        StageWidth - 64,
-                        76
-                    )
+                    _commanderLongInfoTxt = new Label(Style.Body with { Size = 30 }).Sized(StageWidth - 64, 76)
                 )
                 .Wide(StageWidth)
                 .At(Anchor.BottomLeft, Gap.Edge, 22),

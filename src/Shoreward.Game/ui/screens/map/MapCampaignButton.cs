@@ -6,10 +6,7 @@ public sealed class MapCampaignButton : MapBanner
     private const float FadeDuration = 0.6f;
 
     private readonly Label _titleTxt = Title();
-    private readonly Label _comingSoonTxt = new(Style.LightSmall with { Size = 26 })
-    {
-        Term = "ui/map-coming-soon",
-    };
+    private readonly Label _comingSoonTxt = new(Style.LightSmall with { Size = 26 }) { Term = "ui/map-coming-soon" };
     private readonly Image _miniMapImg = Emblem("map/mini-map").Tinted(Color.White.WithAlpha(0));
     private Tween? _fadeTween;
 

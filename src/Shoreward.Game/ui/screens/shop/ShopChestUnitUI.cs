@@ -14,9 +14,7 @@ public sealed class ShopChestUnitUI : UiRect
         this.Sized(470, 57)
             .Holding(
                 _iconImg = Art.Square(48, icon).At(Anchor.Left, 6),
-                _nameQuantityTxt = new Label(style with { Bold = false })
-                    .Sized(304, 50)
-                    .At(Anchor.Left, 68),
+                _nameQuantityTxt = new Label(style with { Bold = false }).Sized(304, 50).At(Anchor.Left, 68),
                 _percentTxt = new Label(style).Sized(92, 50).At(Anchor.Right),
                 _lineImg = new Image(Palette.FadedInk.WithAlpha(0.2f)).Tall(2).At(Anchor.Bottom).StretchX(6, 6)
             );
