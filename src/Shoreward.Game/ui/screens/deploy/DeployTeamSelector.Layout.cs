@@ -16,6 +16,7 @@ public sealed partial class DeployTeamSelector
     private readonly UiRect _dotLineLeafSample;
     private readonly Image _dotLineCross;
     private readonly Image _dotLineRoot;
+    private readonly UiRect _restingNote;
 
     public DeployTeamSelector()
     {
@@ -36,6 +37,9 @@ public sealed partial class DeployTeamSelector
                 (_dotLineLeafSample = Sample.Of(() => Dots(Trunk + DotSize, ListStart - Trunk - DotSize))),
             }.Stretch(),
             _scrollRect.At(Anchor.Left, ListStart).Wide(DeploySlotButton.Width).StretchY(),
+            _restingNote = Panels
+                .Plain(new Label(Style.Body with { Size = 30 }) { Term = "ui/deploy-resting" }.AtMost(380))
+                .At(Anchor.BottomRight, -Gap.Edge, Gap.Edge),
             _simplePool = new UiRect().Hidden(),
             _teamButtonSample = Sample.Of(() => new DeploySlotButton()),
         ];

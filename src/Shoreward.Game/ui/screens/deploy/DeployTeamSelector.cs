@@ -106,6 +106,7 @@ public sealed partial class DeployTeamSelector : UiRect
             entry.button.Clicked = () => OnSlotButtonPressed(team);
         }
 
+        _restingNote.SetActive(Progress.data.formation.teams.Any(team => team.energy == 0));
         _padBottom.Transform.MakeLastSibling();
         _dotLineLeaves = UIUtil.SpawnSample<Image>(_dotLineLeavesHolder, _dotLineLeafSample, _slotButtons.Count + 1);
         Canvas.ForceUpdate();
