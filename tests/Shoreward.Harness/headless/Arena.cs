@@ -29,6 +29,10 @@ public static class Arena
     public static TestGame Enter(int framesPerSecond = 60, Action<IslandPlan>? change = null) =>
         Enter(StoryID, $""" "waves": ["{Never}s: 1 S1_Militia at A"] """, framesPerSecond, change);
 
+    /// <summary>At the deploy screen of a story battle with these waves, written as in an island's file.</summary>
+    public static TestGame EnterWithWaves(params string[] waves) =>
+        Enter(StoryID, $""" "waves": ["{string.Join("\", \"", waves)}"] """, framesPerSecond: 60, change: null);
+
     /// <summary>At the deploy screen of an endless run whose days are all alike.</summary>
     public static TestGame EnterEndless(string boats, string delay, Action<IslandPlan>? change = null) =>
         Enter(
