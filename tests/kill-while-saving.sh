@@ -20,7 +20,7 @@ data=$SHOREWARD_DATA/data.sav hash=$SHOREWARD_DATA/hashcode.sav log=$SHOREWARD_D
 trap 'kill -KILL ${game:-} 2>/dev/null || true; kill ${server:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 call_ms=25
-save_ms=$((6 * call_ms + 20))
+save_ms=$((6 * call_ms))
 
 fail() {
   echo "FAILED after ${kills:-0} kills: $1" >&2
@@ -65,14 +65,15 @@ asks_to_save() {
   grep -qs "SaveAsync request" "$log"
 }
 
+has_touched_disk() { [[ $data.tmp -nt $scratch/mark || $data -nt $scratch/mark ]]; }
+
 cut_step() {
   if [[ $data -nt $scratch/mark && $hash.tmp -nt $scratch/mark ]]; then echo "between the two renames"
   elif [[ $data -nt $scratch/mark ]]; then echo "after both renames"
   elif [[ $hash.tmp -nt $scratch/mark && -s $hash.tmp ]]; then echo "with both new files written"
   elif [[ $hash.tmp -nt $scratch/mark ]]; then echo "with the new hash file empty"
   elif [[ $data.tmp -nt $scratch/mark && -s $data.tmp ]]; then echo "with the new data file written"
-  elif [[ $data.tmp -nt $scratch/mark ]]; then echo "with the new data file empty"
-  else echo "before the first new file"
+  else echo "with the new data file empty"
   fi
 }
 
@@ -93,7 +94,7 @@ for ((kills = 0, misses = 0; kills < wanted; )); do
   start_game
   touch "$scratch/mark"
   await "a press asks for a save" asks_to_save
-  poll=0.005 await "the save starts" grep -qs "SaveAsync start" "$log"
+  poll=0.002 await "the save reaches the disk" has_touched_disk
   sleep "$((RANDOM % save_ms))e-3"
   kill -KILL "$game"
   wait "$tracer" 2>/dev/null || true
