@@ -87,7 +87,7 @@ build src/Shoreward.Desktop
 # The window fills a display this small, and is cheap to draw.
 Xvfb -displayfd 3 -noreset -screen 0 "${width}x${height}x24" 3>"$scratch/display" 2>/dev/null &
 server=$!
-await "a virtual display starts" grep -q . "$scratch/display"
+await "a virtual display starts" grep -qs . "$scratch/display"
 export DISPLAY=":$(<"$scratch/display")"
 
 for ((kills = 0, misses = 0; kills < wanted; )); do
