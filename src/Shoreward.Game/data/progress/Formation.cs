@@ -11,6 +11,8 @@ public sealed class Formation
     /// <summary>Team identifiers, the least recently played first.</summary>
     public List<int> recentPlayTeams => _recentPlayTeams;
 
+    internal bool IsRepairable => _teams?.TrueForAll(team => team is { IsRepairable: true }) ?? true;
+
     public void RuntimeSetup()
     {
         _teams ??= [];

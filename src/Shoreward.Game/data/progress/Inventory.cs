@@ -20,6 +20,8 @@ public sealed class Inventory
     /// <summary>The spare items and, position by position, their levels.</summary>
     public (List<ItemID> ids, List<int> levels) items => (_items, _itemsLevel);
 
+    internal bool IsRepairable => _items?.TrueForAll(Enum.IsDefined) ?? true;
+
     public int ChestKey(ChestID chestID) => _chestKeys[chestID];
 
     /// <summary>Whether a spare item is of this kind; those that teams carry do not count.</summary>

@@ -13,6 +13,10 @@ public sealed class MapProgress
 
     public TutorialID LastTutorialShow => _lastTutorialShow;
 
+    internal bool IsRepairable =>
+        (_campaigns?.TrueForAll(campaign => campaign is not null && HasNoGap(campaign.Islands)) ?? true)
+        && HasNoGap(_endless?.Islands);
+
     public void RuntimeSetup()
     {
         _campaigns ??= [];
@@ -83,6 +87,8 @@ public sealed class MapProgress
         _lastTutorialShow = tutorialID;
         Progress.OnDataChanged();
     }
+
+    private static bool HasNoGap<T>(List<T>? records) => records?.TrueForAll(record => record is not null) ?? true;
 
     private CampaignProgress? Campaign(int iCampaign, string refusal)
     {

@@ -12,7 +12,7 @@ public static class Progress
     /// <summary>Loads the save, or starts a new player off with two teams.</summary>
     public static void Setup()
     {
-        var loaded = ZorvSave.Load<ProgressData>();
+        var loaded = ZorvSave.Load<ProgressData>(saved => saved.IsRepairable);
         _data = loaded ?? new ProgressData();
         _data.RuntimeSetup();
         if (loaded is not null)

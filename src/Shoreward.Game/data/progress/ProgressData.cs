@@ -15,6 +15,10 @@ public sealed class ProgressData
     public ShopProgress shop => _shop;
     public SettingProgress setting => _setting;
 
+    /// <summary>False for a save that <see cref="RuntimeSetup"/> cannot mend, such as one with an unknown commander.</summary>
+    internal bool IsRepairable =>
+        (_formation?.IsRepairable ?? true) && (_inventory?.IsRepairable ?? true) && (_map?.IsRepairable ?? true);
+
     /// <summary>Creates what a save lacks and brings what it holds within today's limits, without saving.</summary>
     public void RuntimeSetup()
     {

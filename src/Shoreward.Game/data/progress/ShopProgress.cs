@@ -17,9 +17,9 @@ public sealed class ShopProgress
     {
         if (_dailyLastRefreshTick == 0)
             _dailyLastRefreshTick = long.MinValue;
-        if (_dailyLastRewardIndex >= Daily.Units.Count)
+        if (_dailyLastRewardIndex < 0 || _dailyLastRewardIndex >= Daily.Units.Count)
             _dailyLastRewardIndex = 0;
-        if (_dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
+        if (_dailyLastRewardAdIndex < 0 || _dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
             _dailyLastRewardAdIndex = 0;
         _dailyRewardAdClaimed = Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay);
     }

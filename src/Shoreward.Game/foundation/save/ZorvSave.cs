@@ -21,7 +21,8 @@ public static class ZorvSave
     private static SavePair Pair => new(Device.Files, saveFilePath, hashCodePath);
 
     /// <summary>The saved object; none on a first start, and none for a pair that is rejected and set aside.</summary>
-    public static T? Load<T>()
+    /// <param name="isUsable">Rejects an object that reads well but that its owner cannot run on.</param>
+    public static T? Load<T>(Predicate<T>? isUsable = null)
         where T : class
     {
         var pair = Pair;
@@ -36,7 +37,9 @@ public static class ZorvSave
             if (json.Length == 0)
                 return null;
             if (pair.HasHash(GetHashCodeString(json)))
-                return SaveJson.Read<T>(json) ?? throw new JsonException("The file holds no object.");
+                return SaveJson.Read<T>(json) is { } data && (isUsable?.Invoke(data) ?? true)
+                    ? data
+                    : throw new JsonException("The file holds nothing that the game can use.");
 
             Log.Info("Detect data that has been edited from outside. Resetting it.");
         }

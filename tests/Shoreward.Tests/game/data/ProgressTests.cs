@@ -49,7 +49,7 @@ public class ProgressTests
             """
             {"_formation":{"_teams":[{"_id":4,"_commanderID":1000,"_classID":4000,"_classLevel":5,"_itemID":3,"_itemLevel":9,"_energy":7}]},
              "_inventory":{"_currency":{"m_keys":[2000,2000],"m_values":[1,8]},"_chests":{"m_keys":[1000],"m_values":[]},"_items":[3,5],"_itemsLevel":[9]},
-             "_map":{"_campaigns":[{"_islands":null}]},"_shop":{"_dailyLastRewardAdIndex":70},"_fromTheFuture":[1]}
+             "_map":{"_campaigns":[{"_islands":null}]},"_shop":{"_dailyLastRewardIndex":-1,"_dailyLastRewardAdIndex":70},"_fromTheFuture":[1]}
             """
         );
         var (team, inventory) = (run.Data.formation.teams.Single(), run.Data.inventory);
@@ -60,7 +60,28 @@ public class ProgressTests
         Assert.False(run.Data.map.IsIslandPlayed(0, "meadow-01"));
         Assert.Equal(Constant.enumNone, (int)run.Data.map.LastTutorialShow);
         Assert.Equal(5, run.Data.formation.CreateNewTeam(CommanderID.Commander1).ID);
+        Assert.Contains("\"_dailyLastRewardIndex\":0", run.Saved());
         Assert.Contains("\"_dailyLastRewardAdIndex\":0", run.Saved());
+    }
+
+    [Theory]
+    [InlineData("\"_commanderID\":510", "\"_commanderID\":511")]
+    [InlineData("\"_classID\":2000", "\"_classID\":1000")]
+    [InlineData("\"_classID\":2000", "\"_classID\":4000")] // Archers of level 0 have no figure.
+    [InlineData("\"_itemID\":-1", "\"_itemID\":9")]
+    [InlineData("\"_items\":[]", "\"_items\":[9]")]
+    [InlineData("3155378975999999999", "3155378976000000000")]
+    [InlineData("\"_teams\":[", "\"_teams\":[null,")]
+    [InlineData("\"_campaigns\":[", "\"_campaigns\":[null,")]
+    [InlineData("\"_islands\":[]", "\"_islands\":[null]")]
+    public void ASaveBeyondRepairIsKeptAsideAndANewGameStarts(string sound, string broken)
+    {
+        var save = NewGame.Replace(sound, broken);
+        using var run = new DataRun(save);
+
+        run.ExpectError("cannot be read");
+        Assert.Equal(save, run.Disk["data.sav.rejected"]);
+        Assert.Equal(NewGame.ReplaceLineEndings(""), run.Saved());
     }
 
     [Fact]
