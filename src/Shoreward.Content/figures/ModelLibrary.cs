@@ -33,8 +33,6 @@ internal sealed class ModelLibrary
             }
     }
 
-    public IEnumerable<string> FigureNames => _figures.Keys;
-
     /// <summary>A figure is built when it is first asked for.</summary>
     public Figure this[string name] =>
         _built.GetValueOrDefault(name)

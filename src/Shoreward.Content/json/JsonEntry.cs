@@ -64,8 +64,7 @@ internal readonly record struct JsonEntry(string File, string Path, JsonElement 
         }
         catch (JsonException error)
         {
-            var where = error.LineNumber is { } line ? $"line {line + 1}: " : "";
-            throw new ContentException(file, where + error.Message.Split(" LineNumber")[0]);
+            throw StrictJson.Problem(file, error);
         }
     }
 

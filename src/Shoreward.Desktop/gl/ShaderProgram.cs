@@ -41,14 +41,6 @@ public sealed unsafe class ShaderProgram : IDisposable
     /// <summary>What is <c>point * matrix</c> here is <c>matrix * point</c> in the shader.</summary>
     public void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
 
-    /// <summary>Feeds a uniform block, if the program has it, from the buffer bound at a binding point.</summary>
-    public void ConnectBlock(string block, uint binding)
-    {
-        var index = _gl.GetUniformBlockIndex(_handle, block);
-        if (index != uint.MaxValue)
-            _gl.UniformBlockBinding(_handle, index, binding);
-    }
-
     public void Dispose() => _gl.DeleteProgram(_handle);
 
     private int Locate(string uniform)

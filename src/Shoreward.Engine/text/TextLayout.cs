@@ -36,8 +36,6 @@ internal sealed class TextLayout
 
     public float FontSize { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     public float Height => _lines.Count * LineHeight * FontSize;
 
     /// <summary>The text leaves its box, or had to be cut inside a word, even at its smallest size.</summary>

@@ -7,8 +7,6 @@ public static class Wait
 
     static Wait() => Statics.OnReset(_waiters.Clear);
 
-    public static int PendingCount => _waiters.Count;
-
     public static Task Seconds(float gameSeconds, CancellationToken cancel = default) =>
         Add(Resume.After(gameSeconds), null, cancel);
 

@@ -7,8 +7,6 @@ public static class Tweens
 
     static Tweens() => Statics.OnReset(_playing.Clear);
 
-    public static int PlayingCount => _playing.Count(tween => tween.IsPlaying);
-
     public static ValueTween Value(SceneObject? target, Func<float> get, Action<float> set, float to, float seconds) =>
         Between(target, get, set, to, seconds, float.Lerp);
 

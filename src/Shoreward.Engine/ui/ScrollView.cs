@@ -62,8 +62,6 @@ public class ScrollView : Image, IPressTarget, IDragTarget, IWheelTarget
 
     public ScrollMovement Movement { get; set; }
 
-    public bool HasInertia { get; set; } = true;
-
     /// <summary>Canvas units for one notch of the wheel.</summary>
     public float WheelSensitivity { get; set; } = 120;
 
@@ -142,7 +140,7 @@ public class ScrollView : Image, IPressTarget, IDragTarget, IWheelTarget
         var seconds = Clock.RealDelta;
         if (_finger is null)
             Glide(seconds);
-        else if (HasInertia && seconds > 0)
+        else if (seconds > 0)
             Velocity = Vector2.Lerp(
                 Velocity,
                 (Content.AnchoredPosition - _lastPosition) / seconds,

@@ -15,9 +15,6 @@ public static class UiTweens
     public static ValueTween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
         Tweens.Value(rect.SceneObject, () => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds);
 
-    public static ValueTween TweenOpacity(this UiRect rect, float to, float seconds) =>
-        Tweens.Value(rect.SceneObject, () => rect.Opacity, value => rect.Opacity = value, to, seconds);
-
     public static ValueTween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tweens.Value(graphic.SceneObject, () => graphic.Color, value => graphic.Color = value, to, seconds);
 

@@ -1,23 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Shoreward.Content;
 
 /// <summary>An island file as it is written; content/islands/README.md explains every field.</summary>
 internal sealed record IslandFile
 {
-    private static readonly JsonSerializerOptions Strict = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
-
     public required string Name { get; init; }
     public required string[] Grid { get; init; }
     public Land? Palette { get; init; }
@@ -30,9 +15,6 @@ internal sealed record IslandFile
     public CameraEntry Camera { get; init; } = new();
     public string[] Waves { get; init; } = [];
     public EndlessEntry? Endless { get; init; }
-
-    public static IslandFile Parse(string json) =>
-        JsonSerializer.Deserialize<IslandFile>(json, Strict) ?? throw new FormatException("the file holds no island.");
 
     public sealed record HouseCoins(int Cottage = 1, int House = 2, int Hall = 3);
 

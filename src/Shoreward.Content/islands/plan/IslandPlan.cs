@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Shoreward.Content;
 
 /// <summary>
@@ -113,12 +111,12 @@ public sealed class IslandPlan
     {
         try
         {
-            var file = IslandFile.Parse(json);
+            var file = StrictJson.Read<IslandFile>(FileOf(id), json);
             if (file is { Endless: not null, Waves.Length: > 0 })
                 throw new FormatException("an island has either \"waves\" or \"endless\", not both.");
             return new IslandPlan(id, file);
         }
-        catch (Exception fault) when (fault is FormatException or JsonException)
+        catch (FormatException fault)
         {
             throw new ContentException(FileOf(id), fault.Message);
         }

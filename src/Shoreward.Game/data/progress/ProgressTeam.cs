@@ -52,7 +52,11 @@ public sealed class ProgressTeam
 
     internal bool IsRepairable =>
         Enum.IsDefined(_commanderID)
-        && (_classID, _classLevel) is (DefenderID.Militia, _) or (DefenderID.Infantry or DefenderID.Archer or DefenderID.Pike, > 0)
+        && (_classID, _classLevel)
+            is
+                (DefenderID.Militia, _)
+                or
+                (DefenderID.Infantry or DefenderID.Archer or DefenderID.Pike, > 0)
         && (!hasItem || Enum.IsDefined(_itemID))
         && _energyRecoverTick >= 0
         && _energyRecoverTick <= Never;

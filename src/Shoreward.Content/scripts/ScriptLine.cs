@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Shoreward.Content;
 
-/// <summary>One line of a model or moves file: words parted by spaces, and where to point when they are wrong.</summary>
+/// <summary>One line of a model, moves or sound file: words parted by spaces, and where to point when they are wrong.</summary>
 internal sealed record ScriptLine(string File, int Number, string[] Words, bool IsIndented)
 {
     /// <summary>The lines that say something, without their comments.</summary>
@@ -44,37 +44,4 @@ internal sealed record ScriptLine(string File, int Number, string[] Words, bool 
 
     private static string[] Split(string text) =>
         text.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-}
-
-/// <summary>An unindented line and the indented ones below it.</summary>
-internal sealed record ScriptBlock(ScriptLine Head, List<ScriptLine> Body)
-{
-    public string Kind => Head[0];
-    public string Name => Head[1];
-
-    public static List<ScriptBlock> ReadAll(ContentFolder content, string folder, string pattern)
-    {
-        var blocks = new List<ScriptBlock>();
-        foreach (var file in content.Files(folder, pattern))
-        foreach (var line in ScriptLine.ReadAll(content, file))
-        {
-            if (!line.IsIndented)
-                blocks.Add(new ScriptBlock(line, []));
-            else if (blocks is [.., var last] && last.Head.File == file)
-                last.Body.Add(line);
-            else
-                throw line.Problem("an indented line needs a heading above it");
-        }
-        return blocks;
-    }
-
-    /// <summary>The heading of a block that is complete in one line.</summary>
-    public ScriptLine Alone() =>
-        Body is [var first, ..] ? throw first.Problem($"a {Kind} takes no further lines") : Head;
-
-    public void AddTo<T>(Dictionary<string, T> table, T value)
-    {
-        if (!table.TryAdd(Name, value))
-            throw Head.Problem($"there is a {Kind} named \"{Name}\" already");
-    }
 }

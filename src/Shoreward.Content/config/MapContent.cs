@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Shoreward.Content;
 
 /// <summary>Reads the sea charts, and checks that every island on them exists and can be reached.</summary>
@@ -7,26 +5,12 @@ internal static class MapContent
 {
     private const string File = "config/map.json";
 
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     public static MapConfig Read(AssetCatalog catalog, ContentFolder content) => Parse(catalog, content.ReadText(File));
 
     public static MapConfig Parse(AssetCatalog catalog, string json)
     {
-        Campaign[]? campaigns;
-        try
-        {
-            campaigns = JsonSerializer.Deserialize<Campaign[]>(json, Strict);
-        }
-        catch (JsonException error)
-        {
-            throw new ContentException(File, error.Message);
-        }
-        if (campaigns?.Length != Constant.maxCampaign)
+        var campaigns = StrictJson.Read<Campaign[]>(File, json);
+        if (campaigns.Length != Constant.maxCampaign)
             throw new ContentException(File, $"there must be {Constant.maxCampaign} campaigns");
         return new MapConfig([.. campaigns.Select(campaign => Chart(campaign, catalog))]);
     }
