@@ -50,10 +50,10 @@ public class BattleEndTests
         Assert.Same(team, game.Battlefield.SelectedTeam);
 
         team.commander.OnStartDie();
-        game.TapOn(game.Area(3, 2).center);
-
         Assert.Null(game.Battlefield.SelectedTeam);
         Assert.Equal(1, Clock.Scale);
+
+        team.GatherTo(game.Area(3, 2));
         Assert.Single(game.Island.GatherAreas, area => !area.isEmpty);
     }
 
@@ -67,8 +67,9 @@ public class BattleEndTests
         Assert.Equal(Constant.Timescale.select, Clock.Scale);
 
         game.Island.Houses.ForEach(TestGame.Burn);
-        game.TapOn(team.commander.Position);
+        Assert.Null(game.Battlefield.SelectedTeam);
 
+        game.TapOn(team.commander.Position);
         Assert.Null(game.Battlefield.SelectedTeam);
         Assert.Equal(1, Clock.Scale);
     }

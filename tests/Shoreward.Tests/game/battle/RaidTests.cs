@@ -50,15 +50,17 @@ public class RaidTests
     }
 
     [Fact]
-    public void AnEndlessDayPaysAtOnceAndItsSurvivorsStayAsTheyAre()
+    public void AnEndlessDayPaysAtOnceAndItsSurvivorsStayAsTheyAreAndItsFallenStayFallen()
     {
         using var game = Arena.EnterEndless(boats: "1-1", delay: "1-1");
-        var saved = TestGame.NewTeam();
-        var team = game.Deploy(saved)[0].Lose(2);
+        var (saved, fallen) = (TestGame.NewTeam(), TestGame.NewTeam());
+        var teams = game.Deploy(saved, fallen);
+        var team = teams[0].Lose(2);
+        game.WipeOut(teams[1]);
         var (coins, strength) = (Shortcut.Inventory[CurrencyID.Coin], team.troops.Count);
 
         game.WinBattle();
-        game.Deploy(saved, TestGame.NewTeam());
+        game.Finish(game.Battlefield.Deploy([saved.ID, fallen.ID, TestGame.NewTeam().ID]));
 
         Assert.Equal(coins + 1, Shortcut.Inventory[CurrencyID.Coin]);
         Assert.Equal(2, game.Teams.Count());

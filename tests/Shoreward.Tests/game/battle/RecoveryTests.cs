@@ -30,17 +30,21 @@ public class RecoveryTests
     public void ASoldierStunnedThroughACancelledRetreatRejoinsTheLine()
     {
         using var game = Arena.Enter();
-        var team = game.Deploy(DefenderID.Infantry);
+        var teams = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam());
+        var team = teams[0];
         team.Soldiers()[0].Knock(AttackEffectType.PushBackStun, force: 3);
 
         team.RetreatToHouse(game.House);
         game.Run(0.3f);
         game.March(team, game.Area(3, 3));
+        Assert.True(game.House.availableForRecover);
+
+        // The door is open again, but for somebody else.
+        teams[1].RetreatToHouse(game.House);
         team.Soldiers()[0].Knock(AttackEffectType.PushBack, force: 3);
-        game.Run(10);
+        game.Run(6);
 
         Assert.True(team.StandsOn(game.Area(3, 3)));
-        Assert.True(game.House.availableForRecover);
     }
 
     [Fact]

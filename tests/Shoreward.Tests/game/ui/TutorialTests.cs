@@ -72,6 +72,22 @@ public class TutorialTests
         Assert.False(game.IsOpen(WindowID.Tutorial));
     }
 
+    [Fact]
+    public void TheChartScrollsAgainWhenItsStepLosesSightOfTheIsland()
+    {
+        using var game = TestGame.Launch();
+        game.AwaitStep(TutorialID.MapTapIsland);
+        var island = game.Shown<IslandButton>()[0];
+        var chart = game.Shown<ScrollView>().Single(view => view.Shown<IslandButton>().Contains(island));
+        Assert.False(chart.Horizontal);
+
+        island.SceneObject.SetActive(false);
+        game.Step();
+
+        Assert.False(game.IsOpen(WindowID.Tutorial));
+        Assert.True(chart.Horizontal);
+    }
+
     private static TestGame AtTheDeployStep()
     {
         var game = TestGame.Start();

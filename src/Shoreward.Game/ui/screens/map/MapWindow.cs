@@ -131,7 +131,8 @@ public sealed partial class MapWindow : Window
             TutorialID.MapTapIsland,
             _furthestIsland?.Transform,
             onStart: () => _campaignScroll.Horizontal = false,
-            onDone: null
+            onDone: null,
+            onFocusLost: () => _campaignScroll.Horizontal = true
         );
         if (_commanderUIs is [_, var second, ..] && Map.IsIslandPlayed(0, _campaigns[0].SecondIslandID))
         {
@@ -139,7 +140,8 @@ public sealed partial class MapWindow : Window
                 TutorialID.MapTapCommander,
                 second.avatarImg,
                 onStart: () => _cardSlider.TurnDragOnOff(false),
-                onDone: () => _cardSlider.TurnDragOnOff(true)
+                onDone: () => _cardSlider.TurnDragOnOff(true),
+                onFocusLost: () => _cardSlider.TurnDragOnOff(true)
             );
         }
     }

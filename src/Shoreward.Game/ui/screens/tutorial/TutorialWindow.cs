@@ -20,12 +20,14 @@ public sealed partial class TutorialWindow : Window
     private Routine? _ieShow;
     private Action? _onStart;
     private Action? _onDone;
+    private Action? _onFocusLost;
 
     /// <summary>The step on show, if any.</summary>
     public TutorialID? Step => IsOpen ? _tutorialID : null;
 
     /// <summary>Shows the step if it is the one after the last finished step.</summary>
-    public void CheckAndShow(TutorialID tutorialID, Transform? focus, Action? onStart, Action? onDone)
+    /// <param name="onFocusLost">Undoes <paramref name="onStart"/> when the focus leaves the screen and takes the step with it.</param>
+    public void CheckAndShow(TutorialID tutorialID, Transform? focus, Action? onStart, Action? onDone, Action? onFocusLost = null)
     {
         if (tutorialID.QvIndex() != _mapProgress.LastTutorialShow.QvIndex() + 1)
             return;
@@ -40,6 +42,7 @@ public sealed partial class TutorialWindow : Window
         _focus = focus;
         _onStart = onStart;
         _onDone = onDone;
+        _onFocusLost = onFocusLost;
 
         Shortcut.UI.RequestOpenWindow(WindowID.Tutorial);
         _raycastBlocker.SetActive(true);
@@ -89,6 +92,7 @@ public sealed partial class TutorialWindow : Window
         _focus = null;
         _onStart = null;
         _onDone = null;
+        _onFocusLost = null;
     }
 
     protected override void OnAfterFrame()
@@ -96,11 +100,16 @@ public sealed partial class TutorialWindow : Window
         if (_config.Mode != Mode.Full)
             return;
 
-        // With nothing under the hole the player could never finish the step, nor do anything else.
         if (IsVisible(_focus))
+        {
             PlaceHole();
-        else
-            Dismiss();
+            return;
+        }
+
+        // With nothing under the hole the player could never finish the step, nor do anything else.
+        if (_focus.Exists())
+            _onFocusLost?.Invoke();
+        Dismiss();
     }
 
     private bool IsVisible(Transform? focus) =>
