@@ -33,7 +33,7 @@ internal static class TroopTemplates
         troop._rigidbody = root.Add(new RigidBody { IsKinematic = true });
         troop._collider = root.AddChild("Body")
             .Add(
-                new CapsuleCollider
+                new PillCollider
                 {
                     Center = Vec.Up * height / 2,
                     Radius = BodyRadius,

@@ -23,7 +23,7 @@ internal static class MissileTemplates
                 {
                     var body = root.Add(new RigidBody { IsKinematic = true });
                     var collider = root.Add(
-                        new SphereCollider
+                        new BallCollider
                         {
                             Radius = radius,
                             IsTrigger = true,

@@ -70,7 +70,7 @@ internal sealed class TileGround
         figure
             .AddChild("Hit")
             .Add(
-                new CapsuleCollider
+                new PillCollider
                 {
                     Center = new(0, height / 2, 0),
                     Height = height,

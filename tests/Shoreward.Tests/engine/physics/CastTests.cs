@@ -9,7 +9,7 @@ public class CastTests
         var ground = new TileGround("00");
         var figure = TileGround.Figure(new(2, 0, 2)).SceneObject;
         var capsule = figure.GetBelow<Collider>()!;
-        TileGround.Solid(new SphereCollider { IsTrigger = true }, new(2, 5, 2)).SceneObject.Add<RigidBody>();
+        TileGround.Solid(new BallCollider { IsTrigger = true }, new(2, 5, 2)).SceneObject.Add<RigidBody>();
 
         Assert.Same(capsule, Below(2));
         Assert.Same(ground.Land, Below(2, TileGround.Map));
@@ -41,8 +41,8 @@ public class CastTests
         Collider[] shapes =
         [
             TileGround.Solid(new BoxCollider { Size = new(1, 2, 3), Center = new(0, 0, 1) }, new(-4, 0, 0)),
-            TileGround.Solid(new CapsuleCollider { Height = 4 }, new(0, 0, 3)),
-            TileGround.Solid(new SphereCollider { Radius = 0.7f }, new(3, 0, -1)),
+            TileGround.Solid(new PillCollider { Height = 4 }, new(0, 0, 3)),
+            TileGround.Solid(new BallCollider { Radius = 0.7f }, new(3, 0, -1)),
             TileGround.Solid(new MeshCollider { Mesh = mesh }, new(0, 0, -3)),
         ];
         foreach (var shape in shapes)

@@ -83,7 +83,7 @@ public class ContactTests
         public static Missile Fire(Vector3 from, Vector3 velocity)
         {
             var root = TileGround
-                .Solid(new SphereCollider { Radius = 0.1f, IsTrigger = true }, from, "Default")
+                .Solid(new BallCollider { Radius = 0.1f, IsTrigger = true }, from, "Default")
                 .SceneObject;
             return root.Add(new Missile(root.Add(new RigidBody { IsKinematic = true }), velocity));
         }

@@ -27,7 +27,13 @@ public sealed partial class TutorialWindow : Window
 
     /// <summary>Shows the step if it is the one after the last finished step.</summary>
     /// <param name="onFocusLost">Undoes <paramref name="onStart"/> when the focus leaves the screen and takes the step with it.</param>
-    public void CheckAndShow(TutorialID tutorialID, Transform? focus, Action? onStart, Action? onDone, Action? onFocusLost = null)
+    public void CheckAndShow(
+        TutorialID tutorialID,
+        Transform? focus,
+        Action? onStart,
+        Action? onDone,
+        Action? onFocusLost = null
+    )
     {
         if (tutorialID.QvIndex() != _mapProgress.LastTutorialShow.QvIndex() + 1)
             return;

@@ -1,7 +1,7 @@
 namespace Shoreward.Engine;
 
 /// <summary>A capsule along its object's y.</summary>
-public sealed class CapsuleCollider : RoundCollider
+public sealed class PillCollider : RoundCollider
 {
     /// <summary>From tip to tip.</summary>
     public float Height

@@ -1,7 +1,7 @@
 namespace Shoreward.Engine;
 
 /// <summary>A ball.</summary>
-public sealed class SphereCollider : RoundCollider
+public sealed class BallCollider : RoundCollider
 {
     private protected override float Spine => 0;
 }
