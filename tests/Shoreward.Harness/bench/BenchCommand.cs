@@ -1,80 +1,116 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Shoreward.Harness;
 
-/// <summary>Times whole frames of the real game at 1280 x 720, and fails if it is over its budget.</summary>
-internal static class BenchCommand
+/// <summary>Times the real game in a full melee, with and without drawing, and fails if it is over a budget.</summary>
+internal sealed class BenchCommand
 {
-    private const int Frames = 240;
-    private const int MemoryBudgetMb = 400;
+    private const int WarmUpSteps = 60 * 60;
+    private const int Steps = 60 * 60;
+    private const int DrawnFrames = 300;
 
-    private static readonly (GraphicLevel Level, double Milliseconds)[] _budgets =
-    [
-        (GraphicLevel.Low, 16),
-        (GraphicLevel.Medium, 33),
-        (GraphicLevel.High, 33),
-    ];
+    private readonly ShippedContent _content = new(ContentFolder.Shipped);
+    private readonly Dictionary<string, double> _figures = [];
+    private bool _isOverBudget;
 
     public static int Run()
     {
+        var bench = new BenchCommand();
         using var screen = new HiddenScreen();
-        var content = new ShippedContent(ContentFolder.Shipped);
-        var fits = Idles(screen, content);
-        foreach (var (level, budget) in _budgets)
-        {
-            using var game = Melee.Start(content);
-            Screen.QualityLevel = (int)level;
-            var troops = game.Defenders.Count + game.Raiders.Count;
-            var (median, slow, rules, _) = Measure(game, screen);
-            fits &= Report(
-                median <= budget,
-                $"Melee of {troops}, {level}: {median:F1} ms a frame ({rules:F1} in the rules; 1 in 20 takes {slow:F1}), budget {budget}"
-            );
-        }
+        bench.MeasureIdling(screen);
+        bench.MeasureDrawing(screen);
 
+        // Read before the doubled melee, which no player will ever meet.
+        var single = bench.MeasureSteps(strength: 1);
         using var process = Process.GetCurrentProcess();
-        var peak = process.PeakWorkingSet64 / (1024 * 1024);
-        fits &= Report(peak <= MemoryBudgetMb, $"Memory at its peak: {peak} MB, budget {MemoryBudgetMb}");
-        return fits ? 0 : 1;
+        var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
+        var doubled = bench.MeasureSteps(strength: 2);
+
+        bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6);
+        bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
+        bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
+        bench.Report("growth_2x", doubled.Rank(0.5) / single.Rank(0.5), budget: 2.5);
+        bench.Report("rss_mb", peakMb, budget: 400);
+        Console.WriteLine(JsonSerializer.Serialize(bench._figures));
+        return bench._isOverBudget ? 1 : 0;
     }
 
-    private static bool Idles(HiddenScreen screen, ShippedContent content)
+    private void MeasureIdling(HiddenScreen screen)
     {
-        using var game = TestGame.Start(content: content);
-        var fits = Idle("Map");
+        using var game = TestGame.Start(content: _content);
+        Idle("map");
         game.EnterBattle("meadow-01");
-        return fits & Idle("Deploy screen");
+        Idle("deploy");
 
-        bool Idle(string place)
+        void Idle(string place)
         {
             // The first pass lets pictures arrive and animations end.
-            Measure(game, screen);
-            var (median, _, _, bytes) = Measure(game, screen);
-            return Report(bytes == 0, $"{place}, idle: {median:F1} ms and {bytes} bytes a frame");
+            Samples.Take(DrawnFrames, Frame);
+            Report($"idle_bytes_{place}", Samples.Take(DrawnFrames, Frame).Bytes.Order().ElementAt(DrawnFrames / 2), budget: 0);
         }
-    }
 
-    /// <summary>Milliseconds of the median frame, a slow frame and the median step, and the median frame's garbage.</summary>
-    private static (double Median, double Slow, double Rules, long Bytes) Measure(TestGame game, HiddenScreen screen)
-    {
-        var (frames, steps, garbage) = (new double[Frames], new double[Frames], new long[Frames]);
-        for (var i = 0; i < Frames; i++)
+        void Frame()
         {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
-            steps[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             screen.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            garbage[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        return (Rank(frames, 0.5), Rank(frames, 0.95), Rank(steps, 0.5), Rank(garbage, 0.5));
     }
 
-    private static T Rank<T>(T[] values, double share) => values.Order().ElementAt((int)(values.Length * share));
-
-    private static bool Report(bool fits, FormattableString line)
+    private void MeasureDrawing(HiddenScreen screen)
     {
-        Console.WriteLine($"{(fits ? "ok  " : "OVER")}  {FormattableString.Invariant(line)}");
-        return fits;
+        using var melee = new Melee(_content);
+        Samples.Take(WarmUpSteps / 6, melee.Step);
+        foreach (var (level, budget) in new[] { (GraphicLevel.Low, 16), (GraphicLevel.Medium, 33), (GraphicLevel.High, 33) })
+        {
+            Screen.QualityLevel = (int)level;
+            var frames = Samples.Take(
+                DrawnFrames,
+                () =>
+                {
+                    melee.Step();
+                    screen.Draw();
+                }
+            );
+            Report($"frame_ms_{level}".ToLowerInvariant(), frames.Rank(0.5), budget);
+        }
+    }
+
+    private Samples MeasureSteps(int strength)
+    {
+        using var melee = new Melee(_content, strength);
+        Samples.Take(WarmUpSteps, melee.Step);
+        var (defenders, raiders) = (melee.Game.Battlefield.DefenseSide, melee.Game.Battlefield.AttackSide);
+        var fallenBefore = defenders.FallenCount + raiders.FallenCount;
+        var steps = Samples.Take(Steps, melee.Step);
+        var fallen = defenders.FallenCount + raiders.FallenCount - fallenBefore;
+        Console.WriteLine($"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Steps} steps");
+        return steps;
+    }
+
+    private void Report(string name, double value, double budget)
+    {
+        _figures[name] = Math.Round(value, 2);
+        _isOverBudget |= value > budget;
+        Console.WriteLine(FormattableString.Invariant($"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}"));
+    }
+
+    /// <summary>The time and the garbage of each frame in a row.</summary>
+    private sealed record Samples(double[] Milliseconds, long[] Bytes)
+    {
+        public static Samples Take(int count, Action frame)
+        {
+            var samples = new Samples(new double[count], new long[count]);
+            for (var i = 0; i < count; i++)
+            {
+                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                frame();
+                samples.Milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                samples.Bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
+            return samples;
+        }
+
+        public double Rank(double share) => Milliseconds.Order().ElementAt((int)(Milliseconds.Length * share));
     }
 }

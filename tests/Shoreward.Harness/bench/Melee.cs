@@ -1,10 +1,14 @@
 namespace Shoreward.Harness;
 
-/// <summary>As heavy a battle as the game can show: four full teams and ten full boats on a large island in the rain.</summary>
-internal static class Melee
+/// <summary>
+/// A heavier battle than any island holds: four teams of 18 against ten boats of 12, in the rain. Whoever falls is
+/// replaced in the next frame, and the houses cannot burn down, so it goes on for as long as it is stepped.
+/// </summary>
+internal sealed class Melee : IDisposable
 {
     // It borrows a shipped name, so that the screens know the island.
     private const string IslandID = "meadow-02";
+    private const int Crew = 12;
 
     private const string Plan = """
         {
@@ -29,36 +33,98 @@ internal static class Melee
         }
         """;
 
-    /// <summary>A game at the moment when the two sides have met.</summary>
-    public static TestGame Start(ShippedContent content)
+    private static readonly (DefenderID Class, CommanderID Commander)[] _teams =
+    [
+        (DefenderID.Infantry, CommanderID.Commander1),
+        (DefenderID.Archer, CommanderID.Commander2),
+        (DefenderID.Pike, CommanderID.Commander3),
+        (DefenderID.Infantry, CommanderID.Commander4),
+    ];
+
+    private readonly DefenseTeam[] _defenders;
+    private readonly List<(AttackTeam Team, AttackerID Kind)> _crews = [];
+
+    /// <summary>Steps to the moment when the last raider has landed.</summary>
+    /// <param name="content">Changed to suit the melee, so it is of no use for anything else afterwards.</param>
+    /// <param name="strength">How many times over both sides are fielded, on the same ground.</param>
+    public Melee(ShippedContent content, int strength = 1)
     {
-        IslandContent.Register(content.Catalog, IslandPlan.Parse(IslandID, Plan));
-        var game = TestGame.Start(content: content).EnterBattle(IslandID);
-        game.Deploy(
-            Team(DefenderID.Infantry, CommanderID.Commander1),
-            Team(DefenderID.Archer, CommanderID.Commander2),
-            Team(DefenderID.Pike, CommanderID.Commander3),
-            Team(DefenderID.Infantry, CommanderID.Commander4)
-        );
-        game.RunUntil(() => game.Raiders.Count(raider => raider is Attacker { onBoat: false }) >= 80, seconds: 60);
-        return game;
+        var plan = IslandPlan.Parse(IslandID, Plan);
+        IslandContent.Register(content.Catalog, plan);
+        content.Config.TeamConfig._troopCount = Constant.maxTeamTroop;
+        Game = TestGame.Start(content: content).EnterBattle(IslandID);
+        foreach (var house in Game.Island.Houses)
+        {
+            house._totalHealth = float.MaxValue;
+            house.PrepareBattle(Game.Island);
+        }
+
+        var fielded = Enumerable.Repeat(_teams, strength).SelectMany(teams => teams);
+        _defenders = Game.Deploy([.. fielded.Select(team => TestGame.NewTeam(team.Class, classLevel: 3, commander: team.Commander))]);
+        var attackSide = Game.Battlefield.AttackSide;
+        foreach (var wave in Enumerable.Repeat(plan.Waves, strength - 1).SelectMany(waves => waves))
+            attackSide.StartCommonWave(wave).Forget();
+        Game.RunUntil(() => Game.Raiders.Count == plan.Waves.Count * Crew * strength);
+        _crews.AddRange(attackSide.Teams.Select(team => ((AttackTeam)team, ((Attacker)team.troops[0]).attackerID)));
+        Game.RunUntil(() => !Game.Raiders.Exists(raider => raider is Attacker { onBoat: true }), seconds: 60);
+
+        // Left to themselves, half of them would walk past the fight to stand idle round a house.
+        Game.Run(0.5f);
+        foreach (Attacker raider in Game.Raiders)
+            Charge(raider);
     }
+
+    public TestGame Game { get; }
+
+    public void Step()
+    {
+        foreach (var team in _defenders)
+            Reinforce(team);
+        foreach (var (team, kind) in _crews)
+            Reinforce(team, kind);
+        Game.Step();
+    }
+
+    public void Dispose() => Game.Dispose();
 
     [Shots("melee")]
     private static void Take(Studio studio)
     {
-        using var game = Start(new ShippedContent(ContentFolder.Shipped));
-        game.Run(2);
+        using var melee = new Melee(new ShippedContent(ContentFolder.Shipped));
+        for (var i = 0; i < 300; i++)
+            melee.Step();
         foreach (var level in Enum.GetValues<GraphicLevel>())
         {
             Screen.QualityLevel = (int)level;
             studio.Save($"{level}".ToLowerInvariant());
         }
-        game.TapTeam(game.Teams.First());
-        game.Run(0.6f);
+        melee.Game.TapTeam(melee.Game.Teams.First());
+        melee.Game.Run(0.6f);
         studio.Save("team-selected");
     }
 
-    private static ProgressTeam Team(DefenderID classID, CommanderID commander) =>
-        TestGame.NewTeam(classID, classLevel: 3, skillLevel: 1, ItemID.RingofCommand, itemLevel: 3, commander);
+    private static void Reinforce(DefenseTeam team)
+    {
+        var saved = team.progressData;
+        while (team.troops.Count < Constant.maxTeamTroop)
+        {
+            var soldier = PoolHelper.GetPoolableObject<Defender>(Shortcut.Config.Assets.Troops.GetDefenderAR(saved.classID, saved.classLevel))!;
+            soldier.Setup(team, saved.classID);
+            team.PlaceTroopImmediatelyToArea(soldier, team.Area!, Constant.areaHalfSize);
+            soldier.GatherTo(team.Area!, GatherAreaAnchor.GetTeamAnchors(team.Area!, Constant.maxTeamTroop).anchors.QvRandomElement());
+        }
+    }
+
+    private void Reinforce(AttackTeam team, AttackerID kind)
+    {
+        while (team.troops.Count < Crew)
+        {
+            var raider = PoolHelper.GetPoolableObject<Attacker>(Shortcut.Config.Assets.Troops.GetAttackerAR(kind))!;
+            raider.Setup(team, kind, Vector3.Zero);
+            raider.OffBoat([team.boat!.DockPosition, NavMeshUtil.GetNearestWalkable(team.boat.DockPosition, 100)]);
+            Charge(raider);
+        }
+    }
+
+    private void Charge(Attacker raider) => raider.CommandTargetHouse(Game.House, _defenders.QvRandomElement()!.Area!.center);
 }
