@@ -93,15 +93,16 @@ public sealed unsafe class VertexArray<TVertex> : IDisposable
         );
     }
 
-    /// <summary>Draws all the triangles, once for each instance.</summary>
-    public void Draw(int instances = 1)
+    /// <summary>Draws the triangles of a run of indices, once for each instance.</summary>
+    public void Draw(Range indices, int instances)
     {
+        var (first, count) = indices.GetOffsetAndLength(IndexCount);
         _gl.BindVertexArray(_array);
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
-            (uint)IndexCount,
+            (uint)count,
             DrawElementsType.UnsignedInt,
-            null,
+            (void*)(first * sizeof(int)),
             (uint)instances
         );
     }

@@ -44,7 +44,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
 
             // A software renderer prepares triangles on this thread and fills pixels on others, which would sit idle
             // until the frame's end unless they are handed the work so far.
-            unflushed += batch.Mesh.IndexCount / 3 * batch.Copies;
+            unflushed += batch.Mesh.TriangleCount * batch.Copies;
             if (unflushed < TrianglesPerFlush && material.Shading != Shading.Sea)
                 continue;
             gl.Flush();

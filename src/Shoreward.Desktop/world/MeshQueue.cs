@@ -118,7 +118,7 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
 
 /// <summary>Copies of one mesh, whose bones lie one copy after another from <paramref name="FirstRow"/>.</summary>
 internal readonly record struct MeshBatch(
-    VertexArray<MeshVertex> Mesh,
+    GpuMesh Mesh,
     Material Material,
     bool CastsShadow,
     int FirstRow,
@@ -129,10 +129,10 @@ internal readonly record struct MeshBatch(
     public bool IsPosed => BoneCount > 1;
 
     /// <summary>Draws with a program that is in use and includes mesh.glsl.</summary>
-    public void Draw(ShaderProgram program)
+    public void Draw(ShaderProgram program, bool isCoarse = false)
     {
         program.Set("uFirstRow", FirstRow);
         program.Set("uBoneCount", BoneCount);
-        Mesh.Draw(Copies);
+        Mesh.Draw(Copies, isCoarse);
     }
 }

@@ -10,6 +10,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The map's width grows in steps of this many units, since each change makes shadow edges crawl.</summary>
     private const float WidthStep = 8;
 
+    /// <summary>With texels this small, as in a close-up, a figure's coarse shadow would show its corners.</summary>
+    private const float FineTexel = 0.025f;
+
     private static readonly Matrix4x4 _worldToSun = Matrix4x4.CreateFromQuaternion(
         Quaternion.Conjugate(Rotations.Look(-Sunlight.World))
     );
@@ -20,6 +23,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint _depths;
     private Bounds _casters = Bounds.Empty;
     private Matrix4x4 _worldToClip;
+    private float _unitsPerTexel;
 
     public ShadowMap(GL gl, int side)
     {
@@ -93,7 +97,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         _program.Set("uWorldToClip", _worldToClip);
         foreach (ref readonly var batch in queue.Batches)
             if (batch.CastsShadow)
-                batch.Draw(_program);
+                batch.Draw(_program, isCoarse: _unitsPerTexel > FineTexel);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
     }
@@ -123,10 +127,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         var max = Vector3.Max(min, Vector3.Min(_casters.Max, ground.Max));
         var size = max - min;
         var width = (MathF.Floor(MathF.Max(size.X, size.Y) / WidthStep + 0.25f) + 1) * WidthStep;
-        var unitsPerTexel = width / Side;
+        _unitsPerTexel = width / Side;
 
         // Moved in whole texels only, so that still shadows stay still.
-        var center = Vector3.Round((min + size / 2) / unitsPerTexel) * unitsPerTexel;
+        var center = Vector3.Round((min + size / 2) / _unitsPerTexel) * _unitsPerTexel;
         _worldToClip =
             _worldToSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Reach);
     }
