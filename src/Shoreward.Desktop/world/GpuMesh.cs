@@ -60,7 +60,11 @@ internal sealed class GpuMesh : IDisposable
         var indices = new List<int>();
         for (var first = 0; first < welded.Indices.Length; first += 3)
         {
-            var (a, b, c) = (merged[welded.Indices[first]], merged[welded.Indices[first + 1]], merged[welded.Indices[first + 2]]);
+            var (a, b, c) = (
+                merged[welded.Indices[first]],
+                merged[welded.Indices[first + 1]],
+                merged[welded.Indices[first + 2]]
+            );
             if (a != b && b != c && c != a)
                 indices.AddRange(a, b, c);
         }

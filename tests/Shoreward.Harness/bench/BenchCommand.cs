@@ -47,7 +47,11 @@ internal sealed class BenchCommand
         {
             // The first pass lets pictures arrive and animations end.
             Samples.Take(DrawnFrames, Frame);
-            Report($"idle_bytes_{place}", Samples.Take(DrawnFrames, Frame).Bytes.Order().ElementAt(DrawnFrames / 2), budget: 0);
+            Report(
+                $"idle_bytes_{place}",
+                Samples.Take(DrawnFrames, Frame).Bytes.Order().ElementAt(DrawnFrames / 2),
+                budget: 0
+            );
         }
 
         void Frame()
@@ -61,7 +65,9 @@ internal sealed class BenchCommand
     {
         using var melee = new Melee(_content);
         Samples.Take(WarmUpSteps / 6, melee.Step);
-        foreach (var (level, budget) in new[] { (GraphicLevel.Low, 16), (GraphicLevel.Medium, 33), (GraphicLevel.High, 33) })
+        foreach (
+            var (level, budget) in new[] { (GraphicLevel.Low, 16), (GraphicLevel.Medium, 33), (GraphicLevel.High, 33) }
+        )
         {
             Screen.QualityLevel = (int)level;
             var frames = Samples.Take(
@@ -84,7 +90,9 @@ internal sealed class BenchCommand
         var fallenBefore = defenders.FallenCount + raiders.FallenCount;
         var steps = Samples.Take(Steps, melee.Step);
         var fallen = defenders.FallenCount + raiders.FallenCount - fallenBefore;
-        Console.WriteLine($"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Steps} steps");
+        Console.WriteLine(
+            $"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Steps} steps"
+        );
         return steps;
     }
 
@@ -92,7 +100,9 @@ internal sealed class BenchCommand
     {
         _figures[name] = Math.Round(value, 2);
         _isOverBudget |= value > budget;
-        Console.WriteLine(FormattableString.Invariant($"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}"));
+        Console.WriteLine(
+            FormattableString.Invariant($"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}")
+        );
     }
 
     /// <summary>The time and the garbage of each frame in a row.</summary>

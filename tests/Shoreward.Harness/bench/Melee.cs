@@ -60,7 +60,9 @@ internal sealed class Melee : IDisposable
         }
 
         var fielded = Enumerable.Repeat(_teams, strength).SelectMany(teams => teams);
-        _defenders = Game.Deploy([.. fielded.Select(team => TestGame.NewTeam(team.Class, classLevel: 3, commander: team.Commander))]);
+        _defenders = Game.Deploy([
+            .. fielded.Select(team => TestGame.NewTeam(team.Class, classLevel: 3, commander: team.Commander)),
+        ]);
         var attackSide = Game.Battlefield.AttackSide;
         foreach (var wave in Enumerable.Repeat(plan.Waves, strength - 1).SelectMany(waves => waves))
             attackSide.StartCommonWave(wave).Forget();
@@ -108,10 +110,15 @@ internal sealed class Melee : IDisposable
         var saved = team.progressData;
         while (team.troops.Count < Constant.maxTeamTroop)
         {
-            var soldier = PoolHelper.GetPoolableObject<Defender>(Shortcut.Config.Assets.Troops.GetDefenderAR(saved.classID, saved.classLevel))!;
+            var soldier = PoolHelper.GetPoolableObject<Defender>(
+                Shortcut.Config.Assets.Troops.GetDefenderAR(saved.classID, saved.classLevel)
+            )!;
             soldier.Setup(team, saved.classID);
             team.PlaceTroopImmediatelyToArea(soldier, team.Area!, Constant.areaHalfSize);
-            soldier.GatherTo(team.Area!, GatherAreaAnchor.GetTeamAnchors(team.Area!, Constant.maxTeamTroop).anchors.QvRandomElement());
+            soldier.GatherTo(
+                team.Area!,
+                GatherAreaAnchor.GetTeamAnchors(team.Area!, Constant.maxTeamTroop).anchors.QvRandomElement()
+            );
         }
     }
 
@@ -126,5 +133,6 @@ internal sealed class Melee : IDisposable
         }
     }
 
-    private void Charge(Attacker raider) => raider.CommandTargetHouse(Game.House, _defenders.QvRandomElement()!.Area!.center);
+    private void Charge(Attacker raider) =>
+        raider.CommandTargetHouse(Game.House, _defenders.QvRandomElement()!.Area!.center);
 }
