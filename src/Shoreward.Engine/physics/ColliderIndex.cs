@@ -23,6 +23,9 @@ internal sealed class ColliderIndex
     /// <summary>The farthest that any collider has moved since the last sweep.</summary>
     public float LargestDrift { get; private set; }
 
+    /// <summary>Every layer on which a trigger has been filed.</summary>
+    public int TriggerLayers { get; private set; }
+
     public void Refile(Collider collider)
     {
         if (collider.Entry.IsWaiting)
@@ -77,7 +80,10 @@ internal sealed class ColliderIndex
         var level = 0;
         while (width > _grids[level].CellSize)
             level++;
-        var cell = _grids[level].Admit(center, width);
+        var layer = 1 << collider.SceneObject.Layer;
+        if (collider.IsTrigger)
+            TriggerLayers |= layer;
+        var cell = _grids[level].Admit(center, width, layer);
         if (cell == entry.Cell)
             return;
         Unfile(collider);
@@ -118,16 +124,22 @@ internal sealed class ColliderIndex
         /// <summary>The most that any collider here sticks out of its cell.</summary>
         private float _overhang;
 
+        /// <summary>Every layer ever filed here, so that a body looking for the ground need not wade through the crowd.</summary>
+        private int _layers;
+
         public float CellSize => cellSize;
 
-        public Cell Admit(Vector3 center, float width)
+        public Cell Admit(Vector3 center, float width, int layer)
         {
+            _layers |= layer;
             _overhang = float.MaxNative(_overhang, width / 2);
             return CellAt(Step(center.X), Step(center.Z));
         }
 
         public void Collect(in Bounds extent, int mask, List<Collider> found)
         {
+            if ((mask & _layers) == 0)
+                return;
             var (minX, minZ) = (Step(extent.Min.X - _overhang), Step(extent.Min.Z - _overhang));
             var maxX = Math.Min(Step(extent.Max.X + _overhang), minX + wrap - 1);
             var maxZ = Math.Min(Step(extent.Max.Z + _overhang), minZ + wrap - 1);

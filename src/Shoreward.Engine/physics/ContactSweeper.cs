@@ -33,9 +33,8 @@ internal sealed class ContactSweeper
         body.SweptTo = end;
 
         _met.Clear();
-        foreach (
-            var other in Physics.Near(Bounds.Between(start, end, radius + colliders.LargestDrift), Layers.Everything)
-        )
+        var layers = shape.IsTrigger ? Layers.Everything : colliders.TriggerLayers;
+        foreach (var other in Physics.Near(Bounds.Between(start, end, radius + colliders.LargestDrift), layers))
         {
             if (other.Body == body || !(shape.IsTrigger || other.IsTrigger))
                 continue;

@@ -17,22 +17,35 @@ public abstract partial class Brain
         bool includeOnBoat
     )
     {
-        Troop? best = null;
-        var least = float.MaxValue;
-        foreach (var enemy in _side.OpponentSide.troops)
+        // The nearest is nearly always in plain sight, so going outward from it takes one ray and not one for each.
+        var (enemies, lastHidden) = (_side.OpponentSide.troops, (Distance: -1f, Index: 0));
+        while (true)
         {
-            var offset = enemy.Position - source;
-            var distance = offset.LengthSquared();
-            if (distance > range * range || distance >= least || MathF.Abs(offset.Y) > heightRange)
-                continue;
-            if (
-                enemy.IsTargetable
-                && (includeOnBoat || enemy is not Attacker { onBoat: true })
-                && Sees(enemy, sightMask)
-            )
-                (best, least) = (enemy, distance);
+            var nearest = (Distance: float.MaxValue, Index: -1);
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                var enemy = enemies[i];
+                var offset = enemy.Position - source;
+                var distance = offset.LengthSquared();
+                if (
+                    distance > range * range
+                    || distance >= nearest.Distance
+                    || (distance, i).CompareTo(lastHidden) <= 0
+                )
+                    continue;
+                if (
+                    MathF.Abs(offset.Y) <= heightRange
+                    && enemy.IsTargetable
+                    && (includeOnBoat || enemy is not Attacker { onBoat: true })
+                )
+                    nearest = (distance, i);
+            }
+            if (nearest.Index < 0)
+                return null;
+            if (Sees(enemies[nearest.Index], sightMask))
+                return enemies[nearest.Index];
+            lastHidden = nearest;
         }
-        return best;
     }
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
