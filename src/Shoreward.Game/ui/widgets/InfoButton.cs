@@ -20,6 +20,9 @@ public sealed class InfoButton : Button
         _messageKey = messageKey;
     }
 
-    public void SelfBtnPressed() =>
+    public void SelfBtnPressed()
+    {
         Shortcut.Noti.ShowMessage(LocalizationHelper.Translate(_titleKey), LocalizationHelper.Translate(_messageKey));
+        UISounds.Click();
+    }
 }

@@ -92,7 +92,11 @@ public sealed partial class DeployWindow : Window
         Shortcut.UI.RequestHideWindow(WindowID.Deploy);
     }
 
-    public void ExitBtnPressed() => GameManager.Ins.LoadHomeFromBattle(true).Forget();
+    public void ExitBtnPressed()
+    {
+        UISounds.Click();
+        GameManager.Ins.LoadHomeFromBattle(true).Forget();
+    }
 
     public void TeamSelectorCloseBtnPressed()
     {

@@ -50,20 +50,37 @@ public sealed partial class SettingPanel : UiRect
         TurnPage(toLanguages: true);
         foreach (var (button, language) in _languageButtons.Zip(Enum.GetValues<LanguageID>()))
             button.Setup(this, language, language == _setting.Language ? _languageOn : _languageOff);
+        UISounds.Click();
     }
 
     public void OnLanguageChosen(LanguageID languageID)
     {
         TurnPage(toLanguages: false);
         if (languageID != _setting.Language)
-            Change(() => _setting.SetLanguage(languageID));
+        {
+            _setting.SetLanguage(languageID);
+            Refresh();
+        }
+        UISounds.Click();
     }
 
-    public void FacebookBtnPressed() => Open(Shortcut.Config.Common.facebookAddress);
+    public void FacebookBtnPressed()
+    {
+        Open(Shortcut.Config.Common.facebookAddress);
+        UISounds.Click();
+    }
 
-    public void DiscordBtnPressed() => Open(Shortcut.Config.Common.discordAddress);
+    public void DiscordBtnPressed()
+    {
+        Open(Shortcut.Config.Common.discordAddress);
+        UISounds.Click();
+    }
 
-    public void CloseBtnPressed() => Hide();
+    public void CloseBtnPressed()
+    {
+        Hide();
+        UISounds.Click();
+    }
 
     // The system would run a program for some other kinds of address.
     private static Uri? WebAddress(string text) =>
@@ -79,6 +96,7 @@ public sealed partial class SettingPanel : UiRect
     {
         change();
         Refresh();
+        UISounds.Click();
     }
 
     private void TurnPage(bool toLanguages)
