@@ -40,8 +40,8 @@ public sealed class CodexButton : Button
 
     public void SelftBtnPressed()
     {
-        _codexWindow.CodexButtonPressed(this);
-        _action?.Invoke();
+        Show();
+        UISounds.Click();
     }
 
     public void SetSelect(bool isSelected) => _selected.SetActive(isSelected);
@@ -55,5 +55,12 @@ public sealed class CodexButton : Button
             image.Enabled = false;
     }
 
-    public void SimulatePressed() => Click();
+    /// <summary>Presses the button without its click: the codex opens on it, and the map's button has clicked already.</summary>
+    public void SimulatePressed() => Show();
+
+    private void Show()
+    {
+        _codexWindow.CodexButtonPressed(this);
+        _action?.Invoke();
+    }
 }

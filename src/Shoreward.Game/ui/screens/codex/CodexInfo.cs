@@ -140,7 +140,10 @@ public sealed partial class CodexInfo : UiRect
             () =>
             {
                 if (Prices.TryPay(CurrencyID.Gem, gemPrice))
+                {
                     ShopWindow.Grant(reward);
+                    UISounds.Click();
+                }
             }
         );
 
@@ -169,7 +172,10 @@ public sealed partial class CodexInfo : UiRect
         void TurnTo(int level)
         {
             if (level != shownLevel)
+            {
                 show(level);
+                UISounds.Click();
+            }
         }
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class WinWindow : EndGameWindow
         _adGemBtnIcon.SetActive(false);
         _adGemBtnTxt.Term = LocalizationKey.UI.ShopClaimed;
         _adGemBtn.IsInteractable = false;
+        UISounds.Click();
     }
 
     protected override void OnShow()

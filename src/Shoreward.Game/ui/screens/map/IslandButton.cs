@@ -64,6 +64,7 @@ public sealed partial class IslandButton : UiRect
             _ => throw new NotImplementedException(),
         };
         Shortcut.Noti.ShowRewards(new Rewards(reward), LocalizationKey.Noti.IslandRewardPreview.QvTranslate());
+        UISounds.Click();
     }
 
     private void ShowRaiders()

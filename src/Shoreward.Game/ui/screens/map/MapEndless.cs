@@ -28,8 +28,15 @@ public sealed class MapEndless : Column
 
     public void SetVisible(bool isVisible) => this.SetActive(isVisible);
 
-    public void ExitBtnPressed() => SetVisible(false);
+    public void ExitBtnPressed()
+    {
+        SetVisible(false);
+        UISounds.Click();
+    }
 
-    public void OnIslandBtnPressed(IslandMetadata metadata) =>
+    public void OnIslandBtnPressed(IslandMetadata metadata)
+    {
         GameManager.Ins.LoadBattleFromHome(new BattleInfo(metadata)).Forget();
+        UISounds.Click();
+    }
 }

@@ -19,6 +19,7 @@ public sealed class MapEndlessButton : MapBanner
         {
             mapWindow.OnEndlessTabSelected();
             SetActive(true);
+            UISounds.Click();
         };
     }
 

@@ -43,9 +43,17 @@ public sealed partial class MapWindow
         UISounds.Click();
     }
 
-    public void SettingBtnPressed() => _settingPanel.Show();
+    public void SettingBtnPressed()
+    {
+        _settingPanel.Show();
+        UISounds.Click();
+    }
 
-    public void EndlessBtnPressed() => _endless.SetVisible(true);
+    public void EndlessBtnPressed()
+    {
+        _endless.SetVisible(true);
+        UISounds.Click();
+    }
 
     private void OpenFormation(CommanderUI card)
     {

@@ -69,5 +69,6 @@ public sealed partial class ShopChestUI : Image
 
         // What has just been won is now owned, and so less likely in the next chest.
         Refresh();
+        UISounds.Click();
     }
 }

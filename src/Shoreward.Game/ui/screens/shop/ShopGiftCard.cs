@@ -60,5 +60,6 @@ public abstract class ShopGiftCard : Image
         record();
         _shopDailyPane.Refresh();
         Shortcut.Analytics.LogDailyReward(source);
+        UISounds.Click();
     }
 }

@@ -38,20 +38,16 @@ public sealed class ShopTabs : Row
 
     public void OnShow()
     {
-        _tabsButton[0].Click();
+        // Quietly: the button that opened the shop has already clicked.
+        SelectTab(0);
         OnDailyRewardChanged();
         OnChestChanged();
     }
 
     public void OnTabPressed(int index)
     {
-        if (index == _currentTab)
-            return;
-
-        _currentTab = index;
-        _shopWindow.ShowPane(index);
-        for (var i = 0; i < _tabsButton.Count; i++)
-            _tabsButton[i].Sprite = i == index ? _tabOn : _tabOff;
+        if (SelectTab(index))
+            UISounds.Click();
     }
 
     public void OnDailyRewardChanged() => _dailyRewardNofity.SetActive(Progress.data.shop.IsDailyRewardAvailable());
@@ -69,6 +65,19 @@ public sealed class ShopTabs : Row
     {
         EventDispatcher.RemoveListener(EventID.ChestChange, _onChestChange);
         EventDispatcher.RemoveListener(EventID.DailyRewardChange, _onDailyRewardChange);
+    }
+
+    /// <returns>Whether the tab was not already the selected one.</returns>
+    private bool SelectTab(int index)
+    {
+        if (index == _currentTab)
+            return false;
+
+        _currentTab = index;
+        _shopWindow.ShowPane(index);
+        for (var i = 0; i < _tabsButton.Count; i++)
+            _tabsButton[i].Sprite = i == index ? _tabOn : _tabOff;
+        return true;
     }
 
     private static TextButton Tab(string term, string icon) => Buttons.Primary(term, null, icon).Wide(370);
