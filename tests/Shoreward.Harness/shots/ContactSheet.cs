@@ -56,9 +56,23 @@ public sealed class ContactSheet(Studio studio, string name, int columns) : IDis
             var (x, y) = (Gap + index % columns * width, Gap + index / columns * height);
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-            canvas.DrawText(label, x + 2, y + height - Gap - 5, SKTextAlign.Left, font, ink);
+            DrawLabel(label, x, y + height - Gap - 5);
             picture.Dispose();
         }
         studio.Write(name, sheet);
+
+        // A long name is set smaller and kept inside its cell, so that it never runs into its neighbour's.
+        void DrawLabel(string label, float x, float baseline)
+        {
+            var room = width - Gap - 4;
+            using var small = new SKFont(
+                font.Typeface,
+                font.Size * Math.Min(1, room / Math.Max(font.MeasureText(label), 1))
+            );
+            canvas.Save();
+            canvas.ClipRect(new SKRect(x, baseline - LabelHeight, x + width - Gap, baseline + 5));
+            canvas.DrawText(label, x + 2, baseline, SKTextAlign.Left, small, ink);
+            canvas.Restore();
+        }
     }
 }

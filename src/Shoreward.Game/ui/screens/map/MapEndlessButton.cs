@@ -7,9 +7,10 @@ public sealed class MapEndlessButton : MapBanner
     {
         var title = Title().At(Anchor.Top, 0, -94);
         title.Term = "ui/map-endless";
+        // The knot sits low and a little small, so that the raised tab still shows all of it below the beam.
         _bannderImg
             .Backed(Art.Get("map/banner-endless"))
-            .Holding(Emblem("map/endless-knot").At(Anchor.Top, 0, -64), title);
+            .Holding(Emblem("map/endless-knot").Sized(60, 28).At(Anchor.Top, 0, -70), title);
     }
 
     public void Setup(MapWindow mapWindow)

@@ -8,7 +8,12 @@ public sealed partial class NotiReward
         [
             .. Enum.GetValues<RewardID>()
                 .Select(kind =>
-                    Sample.Of(() => new NotiRewardUI(isAmount: kind is RewardID.Currency or RewardID.ChestKey))
+                    Sample.Of(() =>
+                        new NotiRewardUI(
+                            isAmount: kind is RewardID.Currency or RewardID.ChestKey,
+                            isBust: kind is RewardID.Commander
+                        )
+                    )
                 ),
         ];
         Children =

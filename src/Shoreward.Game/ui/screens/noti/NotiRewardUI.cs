@@ -7,13 +7,16 @@ public sealed class NotiRewardUI : Image
     private readonly Image _icon1;
     private readonly Label _text;
 
-    public NotiRewardUI(bool isAmount)
+    /// <param name="isBust">A portrait cut off at the chest, which stands on the bottom edge rather than floating.</param>
+    public NotiRewardUI(bool isAmount, bool isBust = false)
         : base(Art.Get("panel-inset"))
     {
         Children =
         [
             Art.Square(196, Art.Get("rays")).At(Anchor.Center, 0, isAmount ? 30 : 0),
-            _icon0 = Art.Square(isAmount ? 116 : 172).At(Anchor.Center, 0, isAmount ? 30 : 0),
+            _icon0 = isBust
+                ? Art.Square(196).At(Anchor.Bottom)
+                : Art.Square(isAmount ? 116 : 172).At(Anchor.Center, 0, isAmount ? 30 : 0),
             _icon1 = Art.Square(66).At(Anchor.TopLeft, 0, -8),
             _text = new Label(Style.Amount).Sized(196, 70).At(Anchor.Bottom, 0, 4),
         ];
