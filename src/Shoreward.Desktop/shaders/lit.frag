@@ -6,5 +6,6 @@ out vec4 color;
 const vec3 SUN = vec3(0.50, 0.41, 0.17);
 
 void main() {
-    color = vec4(vPaint * (vLight.rgb + SUN * (vLight.a * sunReach())), 1.0);
+    float reach = vLight.a < 0.0 ? 1.0 : sunReach();
+    color = vec4(vPaint * (vLight.rgb + SUN * (abs(vLight.a) * reach)), 1.0);
 }

@@ -9,7 +9,7 @@ uniform vec4 uWash; // a highlight's colour and strength
 uniform float uOutline; // how much to darken the faces that turn away, which sets a figure off from the next
 
 out vec3 vPaint;
-flat out vec4 vLight; // rgb: the light in the shade; a: how squarely the sun falls
+flat out vec4 vLight; // rgb: the light in the shade; a: how squarely the sun falls, negative on a glowing face
 
 const vec3 SKY = vec3(0.63, 0.69, 0.82);
 const vec3 GROUND = vec3(0.56, 0.53, 0.60);
@@ -32,5 +32,7 @@ void main() {
     // Light off the sea comes in from one side, which keeps the facets of a shaded cliff apart.
     vec3 ambient = mix(GROUND, SKY, 0.5 + 0.5 * normal.y) + BOUNCE * dot(normal, vec3(-uToSun.z, 0.0, uToSun.x));
     float facing = max(dot(normal, uToSun), 0.0);
-    vLight = vec4(ambient + glow, facing * (1.3 - 0.3 * facing)) * (1.0 + uOutline * (0.08 - 0.36 * rim * rim * rim));
+    float sun = facing * (1.3 - 0.3 * facing);
+    // A glowing face, such as lava, carries its share of sun negated: the fragment then reads no shadow for it.
+    vLight = vec4(ambient + glow, aUv.x > 0.5 ? -sun : sun) * (1.0 + uOutline * (0.08 - 0.36 * rim * rim * rim));
 }

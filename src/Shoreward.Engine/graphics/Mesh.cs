@@ -1,6 +1,7 @@
 namespace Shoreward.Engine;
 
 /// <summary>A corner of a triangle. It follows one bone of its renderer's <see cref="IPose"/>, if there is a pose.</summary>
+/// <param name="Uv">In a lit mesh, which has no picture, an x of 1 marks a face that glows: no shadow dims it.</param>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, byte Bone = 0);
 
 /// <summary>

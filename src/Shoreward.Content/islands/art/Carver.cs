@@ -24,6 +24,13 @@ internal sealed class Carver(Dice dice)
             vertex.Normal = Vector3.Lerp(vertex.Normal, Vec.Up, share).Unit();
     }
 
+    /// <summary>Has what was carved since a mark glow, so that it keeps the sun's light in any shadow.</summary>
+    public void Glow(int since)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(_mesh.Vertices)[since..])
+            vertex.Uv = Vector2.UnitX;
+    }
+
     /// <summary>Moves the origin until the result is disposed.</summary>
     public Placement At(Vector3 position, float turn = 0, float scale = 1, float tilt = 0, float roll = 0)
     {

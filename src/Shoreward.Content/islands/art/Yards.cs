@@ -69,8 +69,12 @@ internal sealed class Yards(Carver carver, Flora flora, IslandPlan plan)
         void Pool(Vector3 center, float radius)
         {
             carver.Patch(center + Vec.Up * 0.02f, radius + 0.25f, _palette.WetSand, 10);
+            var surface = carver.Carved;
             carver.Patch(center + Vec.Up * 0.04f, radius, _palette.Pond, 10);
             carver.Patch(center + Vec.Up * 0.06f, radius * 0.62f, depths, 8);
+            // Lava in the shade of a house would otherwise turn the colour of mud.
+            if (_palette.Land == Land.Cinder)
+                carver.Glow(surface);
         }
 
         Pool(Vector3.Zero, 1.95f);
