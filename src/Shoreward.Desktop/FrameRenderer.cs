@@ -6,8 +6,6 @@ namespace Shoreward.Desktop;
 /// <summary>Draws a whole frame: the world through every running camera, then the screens over it.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int SmoothSamples = 4;
-
     private static readonly Color _emptyBackground = Color.Hex("#23303F");
 
     private readonly GL _gl;
@@ -16,8 +14,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly ModelPainter _models;
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
+    private readonly EdgeSmoother _smoother;
     private readonly List<Camera> _cameras = [];
-    private RenderTarget? _multisampled;
     private RenderTarget? _plain;
 
     public FrameRenderer(GL gl)
@@ -30,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
         Pictures = new PictureCache(gl, Painter);
         _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
         _ui = new UiRenderer(gl, Pictures);
+        _smoother = new EdgeSmoother(gl);
     }
 
     public PictureCache Pictures { get; }
@@ -61,7 +60,7 @@ public sealed class FrameRenderer : IDisposable
         _models.Dispose();
         _programs.Dispose();
         _meshes.Clear();
-        _multisampled?.Dispose();
+        _smoother.Dispose();
         _plain?.Dispose();
     }
 
@@ -78,13 +77,12 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        // Samples can be resolved only into a surface of the same size and format, which the window may not be.
         var plain = RenderTarget.Fit(_gl, ref _plain, width, height);
-        var drawn = level.IsSmooth ? RenderTarget.Fit(_gl, ref _multisampled, width, height, SmoothSamples) : plain;
-        DrawCameras(drawn, level);
-        if (drawn != plain)
-            drawn.CopyTo(_gl, plain);
-        plain.CopyTo(_gl, screen);
+        DrawCameras(plain, level);
+        if (level.IsSmooth)
+            _smoother.Draw(_plain!, screen);
+        else
+            plain.CopyTo(_gl, screen);
     }
 
     private void DrawCameras(Surface surface, GraphicsLevel level)
