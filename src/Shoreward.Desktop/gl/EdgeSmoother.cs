@@ -19,7 +19,7 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         gl.Disable(EnableCap.Blend);
         _program.Use();
         _program.Set("uTexel", new Vector2(1f / source.Surface.Width, 1f / source.Surface.Height));
-        gl.BindTexture(TextureTarget.Texture2D, source.ColorTexture);
+        source.Colors.Bind();
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Shoreward.Desktop;
 
 /// <summary>An off-screen surface with depth, whose colours a shader can read.</summary>
-public sealed unsafe class RenderTarget : IDisposable
+public sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _depth;
@@ -14,27 +14,12 @@ public sealed unsafe class RenderTarget : IDisposable
         Surface = new Surface(gl.GenFramebuffer(), width, height);
         Surface.Bind(gl);
 
-        ColorTexture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, ColorTexture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
-        foreach (var (name, value) in _sampling)
-            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
+        Colors = new Texture(gl, width, height);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,
             TextureTarget.Texture2D,
-            ColorTexture,
+            Colors.Handle,
             0
         );
 
@@ -47,15 +32,8 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public Surface Surface { get; }
 
-    public uint ColorTexture { get; }
-
-    private static readonly (TextureParameterName, GLEnum)[] _sampling =
-    [
-        (TextureParameterName.TextureMinFilter, GLEnum.Linear),
-        (TextureParameterName.TextureMagFilter, GLEnum.Linear),
-        (TextureParameterName.TextureWrapS, GLEnum.ClampToEdge),
-        (TextureParameterName.TextureWrapT, GLEnum.ClampToEdge),
-    ];
+    /// <summary>The colours, bottom row first.</summary>
+    public Texture Colors { get; }
 
     /// <summary>Keeps the target held in a field if it has the size, and replaces it if not.</summary>
     public static Surface Fit(GL gl, ref RenderTarget? target, int width, int height)
@@ -71,7 +49,7 @@ public sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Surface.Framebuffer);
-        _gl.DeleteTexture(ColorTexture);
+        Colors.Dispose();
         _gl.DeleteRenderbuffer(_depth);
     }
 }
