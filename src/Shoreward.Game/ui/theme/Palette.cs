@@ -11,4 +11,7 @@ public static class Palette
     public static readonly Color Gold = Color.Hex("#F2B134");
     public static readonly Color Teal = Color.Hex("#2A9D8F");
     public static readonly Color Red = Color.Hex("#D1495B");
+
+    /// <summary>A price the wallet does not cover: deeper than <see cref="Red"/>, so it still reads on parchment.</summary>
+    public static readonly Color Unaffordable = Color.Hex("#A8323E");
 }

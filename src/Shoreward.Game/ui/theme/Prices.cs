@@ -23,7 +23,7 @@ public static class Prices
     /// <summary>White on teal when the player can afford it, else red on parchment.</summary>
     public static void ShowAffordable(this TextButton button, bool isAffordable)
     {
-        button.Caption.Color = isAffordable ? Color.White : Color.Red;
+        button.Caption.Color = isAffordable ? Color.White : Palette.Unaffordable;
         button.Caption.Style = button.Caption.Style with { OutlineColor = isAffordable ? Palette.Ink : Palette.Cream };
         button.Dressed(isAffordable ? "teal" : "plain");
     }

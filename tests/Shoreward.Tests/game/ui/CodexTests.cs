@@ -84,6 +84,6 @@ public class CodexTests
         Assert.Equal(price - 1, Shortcut.Inventory[CurrencyID.Gem]);
 
         game.TurnTo(codex, entry);
-        Assert.Equal(Color.Red, codex._infos._summonPriceTxt.Color);
+        Assert.Equal(Palette.Unaffordable, codex._infos._summonPriceTxt.Color);
     }
 }

@@ -118,7 +118,10 @@ public class FormationTests
 
         game.Click(zone._recoverGemBtn);
 
-        Assert.Equal((0, 9, Color.Red), (Teams[0].energy, Wallet[CurrencyID.Gem], zone._recoverGemTxt.Color));
+        Assert.Equal(
+            (0, 9, Palette.Unaffordable),
+            (Teams[0].energy, Wallet[CurrencyID.Gem], zone._recoverGemTxt.Color)
+        );
     }
 
     [Fact]

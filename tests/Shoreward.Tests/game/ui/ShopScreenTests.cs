@@ -30,7 +30,7 @@ public class ShopScreenTests
         game.Click(card._openBtn);
         game.Click("ui/ok");
         game.Click(card._openBtn);
-        Assert.Equal((0, Color.Red), (Wallet[kind], card._openBtnTxt.Color));
+        Assert.Equal((0, Palette.Unaffordable), (Wallet[kind], card._openBtnTxt.Color));
         Assert.Empty(game.Shown<NotiReward>());
 
         game.Click(card._infoBtn);
