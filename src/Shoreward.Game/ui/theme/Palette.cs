@@ -13,5 +13,7 @@ public static class Palette
     public static readonly Color Red = Color.Hex("#D1495B");
 
     /// <summary>A price the wallet does not cover: deeper than <see cref="Red"/>, so it still reads on parchment.</summary>
-    public static readonly Color Unaffordable = Color.Hex("#A8323E");
+    public static readonly Color Unaffordable = Color.Hex(UnaffordableHex);
+
+    public const string UnaffordableHex = "#A8323E";
 }

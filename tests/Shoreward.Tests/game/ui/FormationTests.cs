@@ -38,7 +38,10 @@ public class FormationTests
         var zone = game.OpenFormation(Teams[0]);
 
         Buy(game, zone, zone._classSelector._classButtons[0]);
-        Assert.Equal($"Upgrade: <color=red>6 {EmojiHelper.Coin}</color>", zone._upgradeBtnTxt.Text);
+        Assert.Equal(
+            $"Upgrade: <color={Palette.UnaffordableHex}>6 {EmojiHelper.Coin}</color>",
+            zone._upgradeBtnTxt.Text
+        );
         Assert.Equal((DefenderID.Militia, 5), (Teams[0].classID, Wallet[CurrencyID.Coin]));
 
         Wallet.OnEarn(CurrencyID.Coin, 95);

@@ -180,6 +180,6 @@ public sealed partial class FormationUpgradeZone
         internal string Caption(bool isAffordable) =>
             !HasPrice ? buttonText
             : isAffordable ? $"{buttonText}: {Prices.Text(currency, price)}"
-            : $"{buttonText}: <color=red>{Prices.Text(currency, price)}</color>";
+            : $"{buttonText}: <color={Palette.UnaffordableHex}>{Prices.Text(currency, price)}</color>";
     }
 }
