@@ -39,7 +39,11 @@ public sealed partial class WinWindow
             (
                 _commander = Part(
                     _commanderFlagImg = Art.Square(84).Wide(56),
-                    _commanderImg = Art.Square(PictureSize),
+                    // A bust is cut off at the chest, so it stands on the bottom of a frame rather than in mid-air.
+                    new Image(Art.Get("panel-inset"))
+                    {
+                        (_commanderImg = Art.Square(PictureSize - 8).At(Anchor.Bottom)),
+                    }.Sized(PictureSize),
                     _commanderTxt = new Label(Style.Heading)
                 )
             ),
