@@ -54,6 +54,9 @@ internal static class Program
         var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
 
         using var window = GameWindow.Open();
+
+        // The splash screen's first picture takes a moment to prepare; until then its sky is better than black.
+        window.Fill(Color.Hex("#78B8D8"));
         using var log = new LogFile(dataFolder);
         using var speakers = Speakers.TryOpen();
         if (speakers is not null)

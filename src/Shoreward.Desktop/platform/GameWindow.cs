@@ -115,6 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame just drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Shows one colour over the whole window at once.</summary>
+    public void Fill(Color color)
+    {
+        GL.ClearColor(color.R, color.G, color.B, 1);
+        GL.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
+
     public void Dispose()
     {
         GL.Dispose();
