@@ -9,6 +9,9 @@ public sealed class CameraManager : SceneComponent
     private const float _alphaBase = 38;
     private const float EndZoomSeconds = 0.25f;
 
+    /// <summary>The shape of screen that an island's framing is made for.</summary>
+    private const float FramedAspect = 16f / 9;
+
     internal Camera mainCamera = null!;
     internal Camera fogCamera = null!;
     internal Camera uiCamera = null!;
@@ -19,10 +22,13 @@ public sealed class CameraManager : SceneComponent
     private float _orthoSizeMax;
     private float _radius;
     private int _lastRequestUpdateFrame = -1;
+    private float _shownAspect;
 
     public Camera MainCamera => mainCamera;
     public Camera UICamera => uiCamera;
     public float zoom => _orthoSize;
+
+    private static float ScreenAspect => Screen.Size.X / Screen.Size.Y;
 
     private static float Pitch => float.DegreesToRadians(_alphaBase);
     private float MiddleSize => (_orthoSizeMin + _orthoSizeMax) / 2;
@@ -79,7 +85,8 @@ public sealed class CameraManager : SceneComponent
 
     protected override void OnAfterFrame()
     {
-        if (Clock.Frame == _lastRequestUpdateFrame)
+        // A resized window asks for a new view as much as a turn or a zoom does.
+        if (Clock.Frame == _lastRequestUpdateFrame || (_shownAspect > 0 && _shownAspect != ScreenAspect))
             UpdateCamera();
     }
 
@@ -87,7 +94,11 @@ public sealed class CameraManager : SceneComponent
     {
         var position = _center + Rotations.AboutUp(_horizontalAlpha).Apply(Vec.Back * _radius);
         var looking = Rotations.Euler(_alphaBase, _horizontalAlpha, 0);
+
+        // A window narrower than the framing sees as far to the sides as a wide one, by seeing farther up and down.
+        _shownAspect = ScreenAspect;
+        var size = _orthoSize * MathF.Max(1, FramedAspect / _shownAspect);
         foreach (var camera in (ReadOnlySpan<Camera>)[mainCamera, fogCamera])
-            (camera.Transform.Position, camera.Transform.Rotation, camera.OrthoSize) = (position, looking, _orthoSize);
+            (camera.Transform.Position, camera.Transform.Rotation, camera.OrthoSize) = (position, looking, size);
     }
 }

@@ -38,6 +38,27 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 13.85f)]
+    [InlineData(2560, 1080, 13.85f)]
+    [InlineData(1024, 768, 18.47f)]
+    public void ANarrowWindowSeesAsFarToTheSidesAsAWideOne(int width, int height, float orthoSize)
+    {
+        using var run = new HeadlessRun();
+        var cameras = new CameraManager
+        {
+            mainCamera = new SceneObject("Main").Add<Camera>(),
+            fogCamera = new SceneObject("Fog").Add<Camera>(),
+        };
+        new SceneObject("Cameras").Add(cameras).Frame(new CameraAdjust());
+
+        run.Host.ScreenSize = new Vector2(width, height);
+        run.Step();
+
+        Assert.Equal(13.85f, cameras.zoom, 0.01f);
+        Assert.Equal(orthoSize, cameras.MainCamera.OrthoSize, 0.01f);
+    }
+
+    [Theory]
     [InlineData(3040, 1440, 2280)]
     [InlineData(3841, 2160, 1920)]
     [InlineData(3843, 2160, 1922)]
