@@ -74,6 +74,11 @@ internal readonly struct ShapeWriter(MeshBuilder mesh, ScriptLine line, Paints p
                 continue;
             }
             var ring = Ring(section, word);
+            if (below is not null && gap == 0 && Cap(below, ring, color))
+            {
+                below = ring;
+                continue;
+            }
             for (var i = 0; below is not null && i < section.Length; i++)
             {
                 var next = (i + 1) % section.Length;
@@ -83,6 +88,25 @@ internal readonly struct ShapeWriter(MeshBuilder mesh, ScriptLine line, Paints p
             below = ring;
         }
     }
+
+    // A flat end spanned from one of its corners takes two triangles fewer than a fan about its middle.
+    private bool Cap(Vector3[] below, Vector3[] ring, Color color)
+    {
+        var closes = IsPoint(ring);
+        var (rim, middle) = closes ? (below, ring[0]) : (ring, below[0]);
+        if (!closes && !IsPoint(below) || IsPoint(rim) || rim[0].Y != middle.Y)
+            return false;
+        if (Vector3.DistanceSquared(rim.Aggregate(Vector3.Add) / rim.Length, middle) > 1e-8f)
+            return false;
+        for (var i = 1; i + 1 < rim.Length; i++)
+            if (closes)
+                mesh.Triangle(rim[0], rim[i], rim[i + 1], color);
+            else
+                mesh.Triangle(rim[0], rim[i + 1], rim[i], color);
+        return true;
+    }
+
+    private static bool IsPoint(Vector3[] ring) => Array.TrueForAll(ring, corner => corner == ring[0]);
 
     private Vector3[] Ring(Vector2[] section, string word)
     {

@@ -120,15 +120,34 @@ public sealed class FigureTests
     [InlineData("figure A moves=m", "clip Idle 1\n  0\n  1\n  event 2 Late", "a.moves: line 5: the time lies outside")]
     public void AMistakeNamesItsFileAndLine(string model, string moves, string expected)
     {
+        var error = Assert.Throws<ContentException>(() => Load(model, moves, figure => figure.Moves.Set));
+
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void AFlatEndIsSpannedFromACornerAndFacesOutward()
+    {
+        // A can with flat ends, and a cone whose point still needs a triangle for every side.
+        var normals = Load(
+            "figure A moves=m\n  lathe red 6 0:0 0:1 2:1 2:0 on=Head\n  lathe red 6 3:1 4:0 on=Head",
+            "",
+            figure => figure.Mesh.Vertices.ToArray().Where((_, i) => i % 3 == 0).Select(vertex => vertex.Normal).ToList()
+        );
+
+        Assert.Equal(4 + 12 + 4 + 6, normals.Count);
+        Assert.Equal(4, normals.Count(normal => Vector3.Distance(normal, Vec.Down) < 1e-5f));
+        Assert.Equal(4, normals.Count(normal => Vector3.Distance(normal, Vec.Up) < 1e-5f));
+    }
+
+    private static T Load<T>(string model, string moves, Func<Figure, T> read)
+    {
         var folder = Directory.CreateTempSubdirectory("shoreward-");
         try
         {
             File.WriteAllText(Path.Combine(folder.CreateSubdirectory("models").FullName, "a.model"), "colour red #FF0000\n" + model);
             File.WriteAllText(Path.Combine(folder.CreateSubdirectory("animations").FullName, "a.moves"), "moves m\n" + moves);
-
-            var error = Assert.Throws<ContentException>(() => new ModelLibrary(new ContentFolder(folder.FullName))["A"].Moves.Set);
-
-            Assert.Contains(expected, error.Message);
+            return read(new ModelLibrary(new ContentFolder(folder.FullName))["A"]);
         }
         finally
         {
