@@ -5,7 +5,8 @@ namespace Shoreward.Desktop;
 /// <summary>The shaders for solid meshes, each compiled for a kind of shadow when that is first needed.</summary>
 internal sealed class MeshPrograms(GL gl) : IDisposable
 {
-    private const int TrianglesPerFlush = 12_000;
+    // Each hand-over costs this thread too: in a full melee on 15 cores, this size drew 2 ms faster than half of it.
+    private const int TrianglesPerFlush = 24_000;
 
     private static readonly string[] _shadowSymbols = ["NO_SHADOWS", "HARD_SHADOWS", "SOFT_SHADOWS"];
 
