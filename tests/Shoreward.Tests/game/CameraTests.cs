@@ -8,12 +8,7 @@ public class CameraTests
     public void TheIslandStaysCentredAsTheViewTurnsAndZoomingOutUndoesAPan()
     {
         using var run = new HeadlessRun();
-        var cameras = new CameraManager
-        {
-            mainCamera = new SceneObject("Main").Add<Camera>(),
-            fogCamera = new SceneObject("Fog").Add<Camera>(),
-        };
-        new SceneObject("Cameras").Add(cameras).Frame(new CameraAdjust { _center = _islandCenter with { Y = 99 } });
+        var cameras = Framed(new CameraAdjust { _center = _islandCenter with { Y = 99 } });
         Assert.Equal(13.85f, cameras.zoom, 0.01f);
 
         DuringAFrame(() => cameras.RequestCameraRotateAround(380));
@@ -44,12 +39,7 @@ public class CameraTests
     public void ANarrowWindowSeesAsFarToTheSidesAsAWideOne(int width, int height, float orthoSize)
     {
         using var run = new HeadlessRun();
-        var cameras = new CameraManager
-        {
-            mainCamera = new SceneObject("Main").Add<Camera>(),
-            fogCamera = new SceneObject("Fog").Add<Camera>(),
-        };
-        new SceneObject("Cameras").Add(cameras).Frame(new CameraAdjust());
+        var cameras = Framed(new CameraAdjust());
 
         run.Host.ScreenSize = new Vector2(width, height);
         run.Step();
@@ -70,5 +60,16 @@ public class CameraTests
         SplashWindow.PreConfigTheGame();
 
         Assert.Equal(cappedWidth, Screen.ResolutionCap?.Width);
+    }
+
+    private static CameraManager Framed(CameraAdjust framing)
+    {
+        var cameras = new CameraManager
+        {
+            mainCamera = new SceneObject("Main").Add<Camera>(),
+            fogCamera = new SceneObject("Fog").Add<Camera>(),
+        };
+        new SceneObject("Cameras").Add(cameras).Frame(framing);
+        return cameras;
     }
 }
