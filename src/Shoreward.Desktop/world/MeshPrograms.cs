@@ -12,6 +12,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
 
     private readonly ShaderProgram?[] _lit = new ShaderProgram?[_shadowSymbols.Length];
     private readonly ShaderProgram?[] _sea = new ShaderProgram?[_shadowSymbols.Length];
+    private ShaderProgram? _figures;
     private readonly SeaNoise _noise = new(gl);
 
     public void DrawSolids(MeshQueue queue, in View view, Vector3 toSun, ShadowMap? shadows)
@@ -23,7 +24,9 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
             var material = batch.Material;
 
             // Figures cast shadows but take none: in a crowd they would put each other's faces in the dark.
-            var program = ProgramFor(material.Shading, batch.IsPosed ? null : shadows);
+            var program = batch.IsPosed
+                ? _figures ??= Compile("lit", _shadowSymbols[0], "FIGURES")
+                : ProgramFor(material.Shading, shadows);
             if (program != current)
             {
                 current = program;
@@ -55,7 +58,7 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in _lit.Concat(_sea))
+        foreach (var program in _lit.Concat(_sea).Append(_figures))
             program?.Dispose();
         _noise.Dispose();
     }
@@ -85,12 +88,13 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
         // Ripples hide the edge of a shadow on the sea, which fills too much of the screen to pay for softness.
         if (shading == Shading.Sea)
             kind = Math.Min(kind, 1);
-        return shading == Shading.Sea ? _sea[kind] ??= Compile("sea", kind) : _lit[kind] ??= Compile("lit", kind);
+        var symbol = _shadowSymbols[kind];
+        return shading == Shading.Sea ? _sea[kind] ??= Compile("sea", symbol) : _lit[kind] ??= Compile("lit", symbol);
     }
 
-    private ShaderProgram Compile(string name, int shadowKind)
+    private ShaderProgram Compile(string name, params ReadOnlySpan<string> symbols)
     {
-        var program = new ShaderProgram(gl, name, _shadowSymbols[shadowKind]);
+        var program = new ShaderProgram(gl, name, symbols);
         program.Use();
         program.Set("uPlacements", TextureUnits.Placements);
         program.Set("uShadows", TextureUnits.Shadows);

@@ -9,6 +9,7 @@ internal sealed class BenchCommand
     private const int WarmUpSteps = 60 * 60;
     private const int Steps = 60 * 60;
     private const int DrawnFrames = 300;
+    private const int DrawnWarmUpFrames = 120;
 
     private readonly ShippedContent _content = new(ContentFolder.Shipped);
     private readonly Dictionary<string, double> _figures = [];
@@ -70,15 +71,17 @@ internal sealed class BenchCommand
         )
         {
             Screen.QualityLevel = (int)level;
-            var frames = Samples.Take(
-                DrawnFrames,
-                () =>
-                {
-                    melee.Step();
-                    screen.Draw();
-                }
-            );
-            Report($"frame_ms_{level}".ToLowerInvariant(), frames.Rank(0.5), budget);
+
+            // A player's game has been drawing since its splash, so what these frames are to time is drawing, not
+            // the first compiling of the code and shaders that draw.
+            Samples.Take(DrawnWarmUpFrames, Frame);
+            Report($"frame_ms_{level}".ToLowerInvariant(), Samples.Take(DrawnFrames, Frame).Rank(0.5), budget);
+        }
+
+        void Frame()
+        {
+            melee.Step();
+            screen.Draw();
         }
     }
 
