@@ -34,6 +34,23 @@ need_dotnet() {
   exit 1
 }
 
+# Builds the game in Release, compiled ahead for this machine so that no screen waits on the compiler the first time
+# it opens, and sets $program to the assembly it made.
+publish() {
+  local folder=$PWD/src/Shoreward.Desktop/bin/Release/play report status=0
+  report=$(mktemp)
+  # In the background, as in build.
+  dotnet publish src/Shoreward.Desktop -c Release --disable-build-servers -p:PublishReadyToRun=true -o "$folder" \
+    >"$report" 2>&1 &
+  builder=$!
+  wait "$builder" || status=$?
+  builder=
+  ((status == 0)) || cat "$report" >&2
+  rm -f "$report"
+  program=$folder/Shoreward.Desktop.dll
+  return "$status"
+}
+
 # Builds a project in Release and sets $program to the assembly it made.
 build() {
   local report status=0
