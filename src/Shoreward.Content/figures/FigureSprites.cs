@@ -10,8 +10,9 @@ internal static class FigureSprites
     {
         void Add(string name, Vector2 size, Picture picture) =>
             catalog.Add(name, () => new Sprite(name[(name.IndexOf('/') + 1)..], picture, size));
+        // Building a figure for its first picture takes longer than a frame.
         void AddView(string name, int size, Func<ModelView> view) =>
-            Add(name, new Vector2(size), new ModelPicture(view));
+            Add(name, new Vector2(size), new ModelPicture(view) { IsHeavy = true });
         void AddBust(string name, string figure, bool isSelected = false) =>
             AddView(name, IconSize, () => FigureViews.Bust(models[figure], isSelected));
 

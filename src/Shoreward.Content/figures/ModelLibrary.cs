@@ -10,6 +10,9 @@ internal sealed class ModelLibrary
     private readonly Dictionary<string, ScriptBlock> _figures = [];
     private readonly Dictionary<string, Figure> _built = [];
 
+    // Pictures of figures are composed on other threads while the game builds its soldiers.
+    private readonly Lock _building = new();
+
     public ModelLibrary(ContentFolder content)
     {
         _moves = new MovesLibrary(content);
@@ -34,14 +37,20 @@ internal sealed class ModelLibrary
     }
 
     /// <summary>A figure is built when it is first asked for.</summary>
-    public Figure this[string name] =>
-        _built.GetValueOrDefault(name)
-        ?? (
-            _built[name] = Build(
-                _figures.GetValueOrDefault(name)
-                    ?? throw new ContentException("models", $"there is no figure \"{name}\"")
-            )
-        );
+    public Figure this[string name]
+    {
+        get
+        {
+            lock (_building)
+                return _built.GetValueOrDefault(name)
+                    ?? (
+                        _built[name] = Build(
+                            _figures.GetValueOrDefault(name)
+                                ?? throw new ContentException("models", $"there is no figure \"{name}\"")
+                        )
+                    );
+        }
+    }
 
     /// <summary>A part by itself, as a rigid thing.</summary>
     public Mesh Prop(string part) =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Shoreward.Desktop;
 
@@ -28,6 +29,8 @@ public sealed class PictureCache : IDisposable
     private readonly Texture _blank;
     private readonly RecentCache<Picture, Sizes> _drawings = new(FramesDrawingsKept);
     private readonly RecentCache<Picture, Sizes> _models = new(FramesModelsKept);
+    private readonly HashSet<(VectorPicture Drawing, int Width, int Height)> _newDrawings = [];
+    private readonly Dictionary<(Picture, int, int), SKBitmap> _paintedAhead = [];
     private Dictionary<(Picture, int, int), int> _wishes = [];
     private Dictionary<(Picture, int, int), int> _lastWishes = [];
     private TimeSpan _spent;
@@ -49,9 +52,7 @@ public sealed class PictureCache : IDisposable
     /// </summary>
     public Texture Get(Picture picture, int width, int height)
     {
-        if (picture is PaintedPicture painted)
-            (width, height) = (painted.Width, painted.Height);
-        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        (width, height) = SizeOf(picture, width, height);
 
         var cache = PicturePainter.HasModel(picture) ? _models : _drawings;
         var sizes = cache.Find(picture) ?? cache.Add(picture, new Sizes());
@@ -64,8 +65,41 @@ public sealed class PictureCache : IDisposable
         return nearest?.Texture ?? _blank;
     }
 
+    /// <summary>
+    /// Paints at once, side by side on other threads, those drawings of the frame that have no texture of any size yet,
+    /// which <see cref="Get"/> would otherwise paint one after another: a screen that opens full of new icons would stall.
+    /// </summary>
+    public void PaintAhead(ReadOnlySpan<(Picture Picture, int Width, int Height)> wanted)
+    {
+        foreach (var (picture, wantedWidth, wantedHeight) in wanted)
+        {
+            if (picture is not VectorPicture drawing || _drawings.Find(picture)?.IsEmpty == false)
+                continue;
+            var (width, height) = SizeOf(picture, wantedWidth, wantedHeight);
+            if (!_paintedAhead.ContainsKey((picture, width, height)))
+                _newDrawings.Add((drawing, width, height));
+        }
+
+        // One alone is as quick in its turn. The documents are read here, as their makers may not expect other threads.
+        if (_newDrawings.Count > 1)
+        {
+            var jobs = _newDrawings.Select(wish => (Wish: wish, Svg: wish.Drawing.ReadSvg())).ToArray();
+            var bitmaps = new SKBitmap?[jobs.Length];
+            Parallel.For(
+                0,
+                jobs.Length,
+                i => bitmaps[i] = PicturePainter.TryPaintSvg(jobs[i].Svg, jobs[i].Wish.Width, jobs[i].Wish.Height)
+            );
+            for (var i = 0; i < jobs.Length; i++)
+                if (bitmaps[i] is { } bitmap)
+                    _paintedAhead[jobs[i].Wish] = bitmap;
+        }
+        _newDrawings.Clear();
+    }
+
     public void Dispose()
     {
+        DropPaintedAhead();
         _drawings.Clear();
         _models.Clear();
         _blank.Dispose();
@@ -73,12 +107,28 @@ public sealed class PictureCache : IDisposable
 
     internal void EndFrame()
     {
+        DropPaintedAhead();
         _drawings.EndFrame();
         _models.EndFrame();
         (_wishes, _lastWishes) = (_lastWishes, _wishes);
         _wishes.Clear();
         _spent = TimeSpan.Zero;
         _frame++;
+    }
+
+    private static (int Width, int Height) SizeOf(Picture picture, int width, int height)
+    {
+        if (picture is PaintedPicture painted)
+            (width, height) = (painted.Width, painted.Height);
+        return (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+    }
+
+    /// <summary>What was painted ahead and then not asked for, say because the screen closed, is not kept.</summary>
+    private void DropPaintedAhead()
+    {
+        foreach (var bitmap in _paintedAhead.Values)
+            bitmap.Dispose();
+        _paintedAhead.Clear();
     }
 
     private bool IsDue(Picture picture, int width, int height, Entry? nearest)
@@ -96,7 +146,9 @@ public sealed class PictureCache : IDisposable
     private Texture Paint(Picture picture, int width, int height)
     {
         var start = Stopwatch.GetTimestamp();
-        using var bitmap = _painter.Paint(picture, width, height);
+        using var bitmap = _paintedAhead.Remove((picture, width, height), out var ready)
+            ? ready
+            : _painter.Paint(picture, width, height);
         var texture = new Texture(_gl, width, height, bitmap.GetPixelSpan());
         _spent += Stopwatch.GetElapsedTime(start);
         return texture;
@@ -118,6 +170,8 @@ public sealed class PictureCache : IDisposable
     private sealed class Sizes : IDisposable
     {
         private readonly List<Entry> _entries = [];
+
+        public bool IsEmpty => _entries.Count == 0;
 
         public Entry? Nearest(int width, int height)
         {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Shoreward.Desktop;
@@ -43,6 +42,22 @@ internal sealed class PicturePainter(ModelPainter models)
         return bitmap;
     }
 
+    /// <summary>For any thread. Null if the document cannot be painted; <see cref="Paint"/> then tells why.</summary>
+    public static SKBitmap? TryPaintSvg(string svg, int width, int height)
+    {
+        var bitmap = NewBitmap(width, height);
+        try
+        {
+            SvgDrawing.Of(svg).DrawOver(bitmap);
+            return bitmap;
+        }
+        catch (Exception)
+        {
+            bitmap.Dispose();
+            return null;
+        }
+    }
+
     private void Draw(Picture picture, SKBitmap bitmap)
     {
         switch (picture)
@@ -65,16 +80,26 @@ internal sealed class PicturePainter(ModelPainter models)
         }
     }
 
-    private static SKBitmap Sample(PaintedPicture picture)
+    /// <summary>A large picture, such as a sheet of mist, is sampled a band of rows to each core.</summary>
+    private static unsafe SKBitmap Sample(PaintedPicture picture)
     {
-        var bitmap = NewBitmap(picture.Width, picture.Height);
-        var pixels = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
-        for (var y = 0; y < picture.Height; y++)
-        for (var x = 0; x < picture.Width; x++)
-        {
-            var place = new Vector2((x + 0.5f) / picture.Width, 1 - (y + 0.5f) / picture.Height);
-            pixels[y * picture.Width + x] = PackedColor.Premultiplied(picture.At(place));
-        }
+        const int RowsPerBand = 16;
+        var (width, height) = (picture.Width, picture.Height);
+        var bitmap = NewBitmap(width, height);
+        var pixels = (PackedColor*)bitmap.GetPixels();
+        Parallel.For(
+            0,
+            (height + RowsPerBand - 1) / RowsPerBand,
+            band =>
+            {
+                for (var y = band * RowsPerBand; y < Math.Min(height, (band + 1) * RowsPerBand); y++)
+                for (var x = 0; x < width; x++)
+                {
+                    var place = new Vector2((x + 0.5f) / width, 1 - (y + 0.5f) / height);
+                    pixels[y * width + x] = PackedColor.Premultiplied(picture.At(place));
+                }
+            }
+        );
         return bitmap;
     }
 

@@ -20,10 +20,12 @@ public sealed class UiRenderer(GL gl, PictureCache pictures) : IDisposable
     private readonly UiDrawList _list = new();
     private readonly List<UiVertex> _vertices = [];
     private readonly List<Batch> _batches = [];
+    private readonly List<(Picture, int, int)> _drawings = [];
 
     public void Draw(Surface surface)
     {
         _list.Rebuild();
+        PaintDrawingsAhead();
         _texts.BeginFrame();
         _vertices.Clear();
         _batches.Clear();
@@ -54,10 +56,28 @@ public sealed class UiRenderer(GL gl, PictureCache pictures) : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    private void AddPicture(in UiQuad quad)
+    private static (int Width, int Height) PixelsOf(in UiQuad quad)
     {
         var pixels = Vector2.Round(quad.SpritePixels);
-        var texture = quad.Sprite is { } sprite ? pictures.Get(sprite.Picture, (int)pixels.X, (int)pixels.Y) : _white;
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
+    private void PaintDrawingsAhead()
+    {
+        _drawings.Clear();
+        foreach (ref readonly var quad in _list.Quads)
+            if (quad.Text is null && quad.Sprite?.Picture is VectorPicture drawing)
+            {
+                var (width, height) = PixelsOf(quad);
+                _drawings.Add((drawing, width, height));
+            }
+        pictures.PaintAhead(CollectionsMarshal.AsSpan(_drawings));
+    }
+
+    private void AddPicture(in UiQuad quad)
+    {
+        var (width, height) = PixelsOf(quad);
+        var texture = quad.Sprite is { } sprite ? pictures.Get(sprite.Picture, width, height) : _white;
         var topRowFirst = new Matrix3x2(1, 0, 0, -1, 0, 1);
         Add(quad, texture, quad.At, quad.Uv.Transformed(topRowFirst));
     }

@@ -13,6 +13,7 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     private readonly List<Matrix4x4> _bones = [];
     private readonly List<Vector4> _rows = [];
     private readonly List<MeshBatch> _batches = [];
+    private readonly List<Mesh> _meshes = [];
     private readonly uint _buffer = gl.GenBuffer();
     private readonly uint _texture = gl.GenTexture();
 
@@ -47,6 +48,10 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
         _batches.Clear();
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
+        _meshes.Clear();
+        foreach (ref readonly var item in items)
+            _meshes.Add(item.Mesh);
+        meshes.AddNew(CollectionsMarshal.AsSpan(_meshes));
         for (int first = 0, next = 0; first < items.Length; first = next)
         {
             var firstRow = _rows.Count;

@@ -9,7 +9,10 @@ public sealed class VectorPicture(Func<string> readSvg) : Picture
     public string ReadSvg() => readSvg();
 }
 
-/// <summary>Pixels from a function of the place in the picture, (0, 0) at its bottom left and (1, 1) at its top right.</summary>
+/// <summary>
+/// Pixels from a function of the place in the picture, (0, 0) at its bottom left and (1, 1) at its top right. The
+/// function is called from several threads at once.
+/// </summary>
 public sealed class PaintedPicture(int width, int height, Func<Vector2, Color> paint) : Picture
 {
     public int Width => width;

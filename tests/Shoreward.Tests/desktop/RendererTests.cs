@@ -142,6 +142,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Drawings_painted_ahead_are_handed_out_once_in_their_frame_and_a_broken_one_is_logged_in_its_turn()
+    {
+        var pictures = _screen.Renderer.Pictures;
+        var reads = new Dictionary<string, int>();
+        VectorPicture Counted(string name, string svg) =>
+            new(() =>
+            {
+                reads[name] = reads.GetValueOrDefault(name) + 1;
+                return svg;
+            });
+        const string Square =
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2H0Z"/></svg>""";
+        var (shown, unasked, broken) = (
+            Counted("shown", Square),
+            Counted("unasked", Square),
+            Counted("broken", "<svg")
+        );
+
+        pictures.PaintAhead([(shown, 30, 20), (shown, 30, 20), (unasked, 30, 20), (broken, 30, 20)]);
+        Assert.Equal((30, 20), (pictures.Get(shown, 30, 20).Width, pictures.Get(shown, 30, 20).Height));
+        Assert.Equal(8, pictures.Get(broken, 8, 8).Width);
+        _run.ExpectError("Exception");
+        _screen.Draw();
+
+        // What was not asked for in its frame is dropped, and a drawing with a texture is not painted ahead again.
+        pictures.PaintAhead([(shown, 60, 40), (unasked, 30, 20)]);
+        pictures.Get(unasked, 30, 20);
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["shown"] = 1,
+                ["unasked"] = 2,
+                ["broken"] = 2,
+            },
+            reads
+        );
+    }
+
+    [Fact]
     public void A_heavy_model_is_blank_until_another_thread_has_composed_it()
     {
         using var finish = new ManualResetEventSlim();
