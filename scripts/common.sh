@@ -45,7 +45,6 @@ publish() {
   builder=$!
   wait "$builder" || status=$?
   builder=
-  ((status == 0)) || cat "$report" >&2
   rm -f "$report"
   program=$folder/Shoreward.Desktop.dll
   return "$status"
@@ -60,6 +59,7 @@ build() {
   builder=$!
   wait "$builder" || status=$?
   builder=
+  ((status == 0)) || grep ' error ' "$report" | sort -u >&2 || true
   program=$(tail -n 1 "$report")
   rm -f "$report"
   return "$status"

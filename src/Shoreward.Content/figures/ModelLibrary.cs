@@ -104,6 +104,9 @@ internal sealed class ModelLibrary
                 paints["cloth"],
                 new PartAssembler(_parts).Assemble([line with { Words = ["use", emblem, "on=Hips"] }], paints)
             );
+
+        // Made here, under the lock, so that a picture's thread and the game's never make one each.
+        _ = heraldry?.Banner;
         return new Figure(
             new PartAssembler(_parts).Assemble(figure.Body, paints),
             skeleton,

@@ -80,15 +80,19 @@ public sealed class PictureCache : IDisposable
                 _newDrawings.Add((drawing, width, height));
         }
 
-        // One alone is as quick in its turn. The documents are read here, as their makers may not expect other threads.
+        // One alone is as quick in its turn. The documents are read here, as their makers may not expect other threads;
+        // one that cannot be read is left to Get, which tells why.
         if (_newDrawings.Count > 1)
         {
-            var jobs = _newDrawings.Select(wish => (Wish: wish, Svg: wish.Drawing.ReadSvg())).ToArray();
+            var jobs = _newDrawings
+                .Select(wish => (Wish: wish, Svg: TryRead(wish.Drawing)))
+                .Where(job => job.Svg is not null)
+                .ToArray();
             var bitmaps = new SKBitmap?[jobs.Length];
             Parallel.For(
                 0,
                 jobs.Length,
-                i => bitmaps[i] = PicturePainter.TryPaintSvg(jobs[i].Svg, jobs[i].Wish.Width, jobs[i].Wish.Height)
+                i => bitmaps[i] = PicturePainter.TryPaintSvg(jobs[i].Svg!, jobs[i].Wish.Width, jobs[i].Wish.Height)
             );
             for (var i = 0; i < jobs.Length; i++)
                 if (bitmaps[i] is { } bitmap)
@@ -114,6 +118,18 @@ public sealed class PictureCache : IDisposable
         _wishes.Clear();
         _spent = TimeSpan.Zero;
         _frame++;
+    }
+
+    private static string? TryRead(VectorPicture drawing)
+    {
+        try
+        {
+            return drawing.ReadSvg();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     private static (int Width, int Height) SizeOf(Picture picture, int width, int height)

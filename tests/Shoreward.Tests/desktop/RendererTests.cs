@@ -160,10 +160,20 @@ public sealed class RendererTests : IDisposable
             Counted("broken", "<svg")
         );
 
-        pictures.PaintAhead([(shown, 30, 20), (shown, 30, 20), (unasked, 30, 20), (broken, 30, 20)]);
+        var unreadable = new VectorPicture(() => throw new InvalidDataException("no emblem"));
+
+        pictures.PaintAhead([
+            (shown, 30, 20),
+            (shown, 30, 20),
+            (unasked, 30, 20),
+            (broken, 30, 20),
+            (unreadable, 30, 20),
+        ]);
         Assert.Equal((30, 20), (pictures.Get(shown, 30, 20).Width, pictures.Get(shown, 30, 20).Height));
-        Assert.Equal(8, pictures.Get(broken, 8, 8).Width);
+        Assert.Equal(30, pictures.Get(broken, 30, 20).Width);
         _run.ExpectError("Exception");
+        pictures.Get(unreadable, 30, 20);
+        _run.ExpectError("no emblem");
         _screen.Draw();
 
         // What was not asked for in its frame is dropped, and a drawing with a texture is not painted ahead again.
