@@ -47,6 +47,9 @@ public sealed class ShippedContent
     public GameConfig Config { get; }
     public IReadOnlyList<AudioClip> Clips { get; }
 
+    /// <summary>Sprite documents that place shared drawings, completed: for any thread, and made anew each time.</summary>
+    public IEnumerable<string> PlacingDrawings() => SvgSprites.Placing(Folder);
+
     /// <summary>Fills the running engine's localisation table; each run needs it once.</summary>
     public void InstallTexts()
     {

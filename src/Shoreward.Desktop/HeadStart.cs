@@ -30,6 +30,12 @@ internal static class HeadStart
         );
     }
 
+    /// <summary>Parses, once the content is read, the drawings that place others, such as the sea charts.</summary>
+    public static void ParsePlacingDrawings(Task<ShippedContent> reading) =>
+        _ = OnOwnThread(() =>
+            reading.Result.PlacingDrawings().OrderByDescending(text => text.Length).Select(SvgDrawing.Of).ToList()
+        );
+
     /// <summary>Synthesises every clip, those that are heard first before the rest.</summary>
     public static void MakeSounds(Task<ShippedContent> reading) =>
         _ = OnOwnThread(() =>

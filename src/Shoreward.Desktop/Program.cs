@@ -52,6 +52,7 @@ internal static class Program
         HeadStart.CompileAhead(dataFolder);
         HeadStart.ParseDrawings();
         var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
+        HeadStart.ParsePlacingDrawings(content);
 
         using var window = GameWindow.Open();
 

@@ -22,6 +22,18 @@ internal static class SvgSprites
             );
     }
 
+    /// <summary>
+    /// The sprites' documents that place shared drawings, as the sprites hand them out. Only these differ from their
+    /// files, so a start that parses the files ahead must parse these again to be of use to them.
+    /// </summary>
+    public static IEnumerable<string> Placing(ContentFolder content)
+    {
+        var drawings = new DrawingLibrary(content);
+        foreach (var file in content.Files(Folder, "*.svg"))
+            if (content.ReadText(file) is var svg && svg.Contains("<use ", StringComparison.Ordinal))
+                yield return drawings.Complete(file, svg);
+    }
+
     public static Sprite Read(string file, string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));

@@ -14,6 +14,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void TheDrawingsParsedAheadAreTheVeryDocumentsThatTheirSpritesHandOut()
+    {
+        var content = TestGame.Shipped;
+        var handedOut = content
+            .Folder.Files("sprites", "*.svg")
+            .Select(file => content.Catalog.Get<Sprite>(file["sprites/".Length..^".svg".Length]).Picture)
+            .Cast<VectorPicture>()
+            .Select(picture => picture.ReadSvg())
+            .ToHashSet();
+
+        var placing = content.PlacingDrawings().ToList();
+
+        Assert.NotEmpty(placing);
+        Assert.All(placing, svg => Assert.True(handedOut.Contains(svg), svg[..100]));
+    }
+
+    [Fact]
     public void AnUnknownDrawingNamesTheFileThatPlacedIt()
     {
         const string svg = """<svg xmlns="http://www.w3.org/2000/svg"><use href="#huose"/></svg>""";
