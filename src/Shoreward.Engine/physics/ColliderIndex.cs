@@ -2,20 +2,16 @@ namespace Shoreward.Engine;
 
 /// <summary>
 /// Finds the colliders near a place. Each is filed in the one cell that holds its centre, on the finest grid whose
-/// cells are as wide as it is. Only colliders that have moved are filed anew, and only when somebody asks.
+/// cells are as wide as it is. Only colliders that have moved are filed anew, and only when somebody asks. Triggers
+/// have grids of their own, so that a body in a crowd can look for the doors and the sea without meeting the crowd.
 /// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>A collider that goes farther than this between two sweeps was put there, and passed through nothing.</summary>
     private const float LongestDrift = 2;
 
-    /// <summary>For figures; for tiles, houses and boats; and for the land and the sea.</summary>
-    private readonly Grid[] _grids =
-    [
-        new(cellSize: 2, wrap: 64),
-        new(cellSize: 12, wrap: 16),
-        new(float.PositiveInfinity, wrap: 1),
-    ];
+    private readonly Grid[] _solids = NewGrids();
+    private readonly Grid[] _triggers = NewGrids();
 
     private readonly List<Collider> _waiting = [];
     private int _sweep = 1;
@@ -40,7 +36,19 @@ internal sealed class ColliderIndex
         if (_waiting.Count > 0)
             CatchUp();
         found.Clear();
-        foreach (var grid in _grids)
+        foreach (var grid in _solids)
+            grid.Collect(extent, mask, found);
+        foreach (var grid in _triggers)
+            grid.Collect(extent, mask, found);
+    }
+
+    /// <summary>Lists the triggers on the given layers whose boxes overlap a box.</summary>
+    public void CollectTriggers(in Bounds extent, int mask, List<Collider> found)
+    {
+        if (_waiting.Count > 0)
+            CatchUp();
+        found.Clear();
+        foreach (var grid in _triggers)
             grid.Collect(extent, mask, found);
     }
 
@@ -77,13 +85,14 @@ internal sealed class ColliderIndex
         LargestDrift = MathF.Max(LargestDrift, driftLength);
 
         var width = float.MaxNative(collider.Extent.Size.X, collider.Extent.Size.Z);
+        var grids = collider.IsTrigger ? _triggers : _solids;
         var level = 0;
-        while (width > _grids[level].CellSize)
+        while (width > grids[level].CellSize)
             level++;
         var layer = 1 << collider.SceneObject.Layer;
         if (collider.IsTrigger)
             TriggerLayers |= layer;
-        var cell = _grids[level].Admit(center, width, layer);
+        var cell = grids[level].Admit(center, width, layer);
         if (cell == entry.Cell)
             return;
         Unfile(collider);
@@ -100,6 +109,10 @@ internal sealed class ColliderIndex
         link = collider.Entry.Next;
         (collider.Entry.Cell, collider.Entry.Next) = (null, null);
     }
+
+    /// <summary>For figures; for tiles, houses and boats; and for the land and the sea.</summary>
+    private static Grid[] NewGrids() =>
+        [new(cellSize: 2, wrap: 64), new(cellSize: 12, wrap: 16), new(float.PositiveInfinity, wrap: 1)];
 
     internal struct Entry
     {

@@ -33,8 +33,12 @@ internal sealed class ContactSweeper
         body.SweptTo = end;
 
         _met.Clear();
-        var layers = shape.IsTrigger ? Layers.Everything : colliders.TriggerLayers;
-        foreach (var other in Physics.Near(Bounds.Between(start, end, radius + colliders.LargestDrift), layers))
+        // A solid body only meets triggers; a trigger meets everything.
+        var way = Bounds.Between(start, end, radius + colliders.LargestDrift);
+        var candidates = shape.IsTrigger
+            ? Physics.Near(way, Layers.Everything)
+            : Physics.TriggersNear(way, colliders.TriggerLayers);
+        foreach (var other in candidates)
         {
             if (other.Body == body || !(shape.IsTrigger || other.IsTrigger))
                 continue;

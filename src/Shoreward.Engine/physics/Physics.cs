@@ -52,6 +52,13 @@ public static class Physics
         return Candidates;
     }
 
+    /// <summary>The triggers that may lie in a box. The list holds until the next query.</summary>
+    internal static List<Collider> TriggersNear(in Bounds extent, int mask)
+    {
+        Colliders.CollectTriggers(extent, mask, Candidates);
+        return Candidates;
+    }
+
     /// <summary>Runs before the per-frame callbacks.</summary>
     internal static void MoveBodies(float seconds)
     {

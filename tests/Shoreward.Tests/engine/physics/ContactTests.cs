@@ -55,17 +55,20 @@ public class ContactTests
     }
 
     [Fact]
-    public void A_falling_body_hears_of_the_sea_and_sinks_through_it()
+    public void A_falling_body_hears_of_the_sea_and_of_a_solid_turned_trigger_and_sinks_through_both()
     {
         using var run = new HeadlessRun();
         var ground = new TileGround("0");
+        var veil = TileGround.Solid(new BoxCollider { Size = new(3, 0.1f, 3) }, new(9, -0.5f, 2));
         var body = TileGround.Figure(new(9, 1, 2));
         var listener = body.SceneObject.Add<Listener>();
-        body.IsKinematic = false;
+        run.Step();
 
+        veil.IsTrigger = true;
+        body.IsKinematic = false;
         run.RunUntil(() => body.Transform.Position.Y < TileGround.SeaLevel - 4, seconds: 2);
 
-        Assert.Same(ground.Sea, Assert.Single(listener.Met).Other);
+        Assert.Equal([veil, ground.Sea], listener.Met.Select(contact => contact.Other));
     }
 
     private class Listener : SceneComponent
