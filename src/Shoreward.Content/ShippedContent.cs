@@ -4,6 +4,7 @@ namespace Shoreward.Content;
 public sealed class ShippedContent
 {
     private readonly Dictionary<LanguageID, Dictionary<string, string>> _texts;
+    private readonly DrawingLibrary _drawings;
 
     /// <exception cref="ContentException">A file is one that the game cannot run.</exception>
     public ShippedContent(ContentFolder folder)
@@ -14,7 +15,7 @@ public sealed class ShippedContent
         var islands = Task.Run(() => IslandContent.ReadAll(folder));
         var clips = Task.Run(() => SoundContent.ReadAll(folder));
         var texts = Task.Run(() => new GameTexts(folder));
-        SvgSprites.Register(Catalog, folder);
+        _drawings = SvgSprites.Register(Catalog, folder);
         Figures.Register(Catalog, folder);
         EffectTemplates.Register(Catalog, folder);
         Islands = IslandContent.Register(Catalog, islands.GetAwaiter().GetResult());
@@ -49,6 +50,9 @@ public sealed class ShippedContent
 
     /// <summary>Sprite documents that place shared drawings, completed: for any thread, and made anew each time.</summary>
     public IEnumerable<string> PlacingDrawings() => SvgSprites.Placing(Folder);
+
+    /// <summary>Frames every item, skill and tip emblem, on any thread, so that the first screens make them quickly.</summary>
+    public void FrameEmblems() => EmblemSprites.FrameAhead(_drawings);
 
     /// <summary>Fills the running engine's localisation table; each run needs it once.</summary>
     public void InstallTexts()

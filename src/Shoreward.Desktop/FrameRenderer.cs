@@ -35,12 +35,24 @@ public sealed class FrameRenderer : IDisposable
 
     internal PicturePainter Painter { get; }
 
-    /// <summary>Renders one tiny model, so that the driver compiles its shaders now and not when the map opens.</summary>
+    /// <summary>
+    /// Paints a model as an island on the map and as an icon, so that the driver compiles its code now and not when
+    /// the map opens. A software driver compiles anew for each size and halving of a picture and for faces that cover
+    /// whole blocks of pixels, so the model is a field of many boxes at the sizes that the map asks for first.
+    /// </summary>
     public void WarmUp()
     {
-        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
-        var view = new ModelView([(box, Matrix4x4.Identity)], Vector3.Zero, Quaternion.Identity, HalfHeight: 1);
-        Painter.Paint(new ModelPicture(() => view), 8, 8).Dispose();
+        const int BoxesAcross = 30;
+        var field = new MeshBuilder();
+        for (var i = 0; i < BoxesAcross * BoxesAcross; i++)
+        {
+            var at = new Vector3(i % BoxesAcross, 0, i / BoxesAcross) / BoxesAcross - new Vector3(0.5f, 0, 0.5f);
+            field.Box(at * 1.8f, Vector3.One * 0.05f, Color.White);
+        }
+        var model = field.Build();
+        var view = new ModelView([(model, Matrix4x4.Identity)], Vector3.Zero, Quaternion.Identity, HalfHeight: 1);
+        foreach (var (width, height) in new[] { (213, 160), (32, 32) })
+            Painter.Paint(new ModelPicture(() => view), width, height).Dispose();
     }
 
     public void Draw(Surface screen)

@@ -1,5 +1,7 @@
 using System.Runtime;
+using Orvek.ZorvSave;
 using Shoreward.Content;
+using Shoreward.Game;
 using SkiaSharp;
 
 namespace Shoreward.Desktop;
@@ -30,11 +32,28 @@ internal static class HeadStart
         );
     }
 
-    /// <summary>Parses, once the content is read, the drawings that place others, such as the sea charts.</summary>
+    /// <summary>
+    /// Once the content is read, frames the emblems that the start's tables make, and parses the drawings that place
+    /// others, such as the sea charts.
+    /// </summary>
     public static void ParsePlacingDrawings(Task<ShippedContent> reading) =>
         _ = OnOwnThread(() =>
-            reading.Result.PlacingDrawings().OrderByDescending(text => text.Length).Select(SvgDrawing.Of).ToList()
-        );
+        {
+            reading.Result.FrameEmblems();
+            return reading
+                .Result.PlacingDrawings()
+                .OrderByDescending(text => text.Length)
+                .Select(SvgDrawing.Of)
+                .ToList();
+        });
+
+    /// <summary>Learns the shape of the save, which the first start reads and the first change writes.</summary>
+    public static void PrepareSaving() =>
+        _ = OnOwnThread(() =>
+        {
+            SaveJson.Prepare<ProgressData>();
+            return true;
+        });
 
     /// <summary>Synthesises every clip, those that are heard first before the rest.</summary>
     public static void MakeSounds(Task<ShippedContent> reading) =>

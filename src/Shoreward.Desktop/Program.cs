@@ -51,6 +51,7 @@ internal static class Program
         var dataFolder = DataFolder.Prepare();
         HeadStart.CompileAhead(dataFolder);
         HeadStart.ParseDrawings();
+        HeadStart.PrepareSaving();
         var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
         HeadStart.ParsePlacingDrawings(content);
 

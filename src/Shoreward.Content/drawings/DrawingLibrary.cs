@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace Shoreward.Content;
@@ -15,13 +16,19 @@ internal sealed class DrawingLibrary(ContentFolder content)
         .Files("drawings", "*.svg")
         .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
 
+    // The start's tables want every emblem at once, so they are framed ahead on other threads.
+    private readonly ConcurrentDictionary<(string, string), string> _framed = [];
+
     /// <summary>The document with a copy of every shared drawing that it places.</summary>
     public string Complete(string file, string svg) =>
         svg.Contains("<use ") ? Complete(file, XElement.Parse(svg)) : svg;
 
-    /// <summary>A frame with a drawing in the place of its "#emblem", and in that drawing's colour.</summary>
-    public string Framed(string frame, string emblem)
+    /// <summary>A frame with a drawing in the place of its "#emblem", and in that drawing's colour. Any thread may ask.</summary>
+    public string Framed(string frame, string emblem) => _framed.GetOrAdd((frame, emblem), Frame);
+
+    private string Frame((string Frame, string Emblem) pair)
     {
+        var (frame, emblem) = pair;
         var root = Load(frame, wantedBy: "drawings");
         root.SetAttributeValue("color", Load(emblem, wantedBy: "drawings").Attribute("color")?.Value);
         foreach (var link in Links(root).Where(link => link.Value == "#emblem"))

@@ -5,21 +5,30 @@ internal static class EmblemSprites
 {
     public static void Register(AssetCatalog catalog, DrawingLibrary drawings)
     {
+        foreach (var (name, frame, emblem) in All())
+            catalog.Add(name, () => SvgSprites.Read(name, drawings.Framed(frame, emblem)));
+    }
+
+    /// <summary>Frames every emblem, on any thread, so that their sprites are quick to make.</summary>
+    public static void FrameAhead(DrawingLibrary drawings) =>
+        Parallel.ForEach(All(), emblem => drawings.Framed(emblem.Frame, emblem.Emblem));
+
+    private static IEnumerable<(string Name, string Frame, string Emblem)> All()
+    {
         foreach (var item in Enum.GetValues<ItemID>())
-            AddAll("Item", item, Constant.Progress.maxItemLevel);
+        foreach (var emblem in AllLevels("Item", item, Constant.Progress.maxItemLevel))
+            yield return emblem;
         foreach (var troopClass in Figures.Classes)
-            AddAll("Skill", troopClass, Constant.Progress.maxSkillLevel);
+        foreach (var emblem in AllLevels("Skill", troopClass, Constant.Progress.maxSkillLevel))
+            yield return emblem;
         foreach (var tip in Enum.GetValues<TipID>())
-            Add($"maptip/{tip}", "tip", tip);
+            yield return ($"maptip/{tip}", "tip", $"{tip}");
+    }
 
-        void AddAll(string kind, Enum id, int topLevel)
-        {
-            for (var level = 0; level <= topLevel; level++)
-                Add($"classes/{kind}-{id}-LV{level}", $"level-{level}", id);
-            Add($"maptip/{kind}-{id}-Banner", "banner", id);
-        }
-
-        void Add(string name, string frame, Enum id) =>
-            catalog.Add(name, () => SvgSprites.Read(name, drawings.Framed(frame, $"{id}")));
+    private static IEnumerable<(string Name, string Frame, string Emblem)> AllLevels(string kind, Enum id, int topLevel)
+    {
+        for (var level = 0; level <= topLevel; level++)
+            yield return ($"classes/{kind}-{id}-LV{level}", $"level-{level}", $"{id}");
+        yield return ($"maptip/{kind}-{id}-Banner", "banner", $"{id}");
     }
 }

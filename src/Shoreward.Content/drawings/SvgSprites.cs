@@ -11,7 +11,7 @@ internal static class SvgSprites
 {
     private const string Folder = "sprites";
 
-    public static void Register(AssetCatalog catalog, ContentFolder content)
+    public static DrawingLibrary Register(AssetCatalog catalog, ContentFolder content)
     {
         var drawings = new DrawingLibrary(content);
         EmblemSprites.Register(catalog, drawings);
@@ -20,6 +20,7 @@ internal static class SvgSprites
                 file[(Folder.Length + 1)..^".svg".Length],
                 () => Read(file, drawings.Complete(file, content.ReadText(file)))
             );
+        return drawings;
     }
 
     /// <summary>

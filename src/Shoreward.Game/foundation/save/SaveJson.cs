@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -20,6 +21,41 @@ public static class SaveJson
     /// <summary>Unknown keys are skipped, and a missing key leaves its field as constructed.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>
+    /// Works out, on any thread, how to read and write every kind of record that a <typeparamref name="T"/> holds, and
+    /// writes an empty one of each. Otherwise the first save of a session does all that on the main loop.
+    /// </summary>
+    public static void Prepare<T>()
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>([typeof(T)]);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            var info = Options.GetTypeInfo(type);
+            if (info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } && IsMadeEmpty(type))
+                _ = JsonSerializer.Serialize(create(), info);
+            foreach (var property in info.Properties)
+                waiting.Push(property.PropertyType);
+            if (info.ElementType is { } element)
+                waiting.Push(element);
+            if (info.KeyType is { } key)
+                waiting.Push(key);
+        }
+    }
+
+    private static bool IsMadeEmpty(Type type) =>
+        !type.IsAbstract
+        && (
+            type.IsValueType
+            || type.GetConstructor(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                Type.EmptyTypes
+            )
+                is not null
+        );
 
     private static void UseStoredFields(JsonTypeInfo record)
     {

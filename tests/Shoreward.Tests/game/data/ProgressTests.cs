@@ -15,8 +15,9 @@ public class ProgressTests
         """;
 
     [Fact]
-    public void ANewGameIsSavedInTheAgreedForm()
+    public async Task ANewGameIsSavedInTheAgreedFormAlsoOnceItsShapeIsPreparedOnAnotherThread()
     {
+        await Task.Run(SaveJson.Prepare<ProgressData>);
         using var run = new DataRun();
         Assert.Equal(NewGame.ReplaceLineEndings(""), run.Saved());
     }
