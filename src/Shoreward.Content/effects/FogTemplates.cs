@@ -22,7 +22,11 @@ internal static class FogTemplates
                 Pixels,
                 Pixels,
                 place => Color.White.WithAlpha(file.CoverAt((place * 2 - Vector2.One) * Reach, dice))
-            );
+            )
+            {
+                // A battle opens under its load screen, which hides the mist's late arrival but not a frame's stall.
+                IsHeavy = true,
+            };
             var sprite = new Sprite(name, picture, new Vector2(Pixels));
             catalog.AddTemplate($"fogs/{name}", root => Build(root, sprite));
         }

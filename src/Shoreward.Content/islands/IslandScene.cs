@@ -8,13 +8,22 @@ public static class IslandScene
 
     public static string AssetName(string id) => $"scenes/Island-{id}";
 
-    public static SceneDefinition Define(IslandPlan plan, AssetCatalog catalog) =>
-        new($"Island-{plan.Id}", root => Build(root.AddChild("Island"), plan, catalog));
-
-    private static void Build(SceneObject island, IslandPlan plan, AssetCatalog catalog)
+    /// <summary>The ground takes most of the building and needs nothing of the scene, so it is carved on another thread.</summary>
+    public static SceneDefinition Define(IslandPlan plan, AssetCatalog catalog)
     {
-        var terrain = new Terrain(plan);
-        AddLand(island, plan.Grid, terrain.Land);
+        var carving = Task.Run(() => Ground.Carve(plan));
+        return new(
+            $"Island-{plan.Id}",
+            root => Build(root.AddChild("Island"), plan, catalog, carving.GetAwaiter().GetResult())
+        )
+        {
+            Ready = carving,
+        };
+    }
+
+    private static void Build(SceneObject island, IslandPlan plan, AssetCatalog catalog, Ground ground)
+    {
+        AddLand(island, ground);
         foreach (var cell in plan.Grid.Where(tile => tile.Cover == Cover.Windmill))
             AddSails(island, plan, cell);
         var areas = plan
@@ -32,7 +41,7 @@ public static class IslandScene
                 gatherAreas = [.. areas.Select(each => each.Area)],
                 startAreas = [.. areas.Where(each => plan.Grid[each.Cell].IsStart).Select(each => each.Area)],
                 houses = [.. plan.Houses.Select(plot => HouseBuilder.Add(island, plan, plot, catalog))],
-                sea = AddSea(island, terrain.CarveSea()),
+                sea = AddSea(island, ground.Sea),
                 wavesConfig = island.Add(new WavesConfig { _reward = plan.Reward, waveConfigs = [.. plan.Waves] }),
                 _endlessWaves = island.Add(
                     new EndlessWavesConfig
@@ -46,13 +55,13 @@ public static class IslandScene
         );
     }
 
-    private static void AddLand(SceneObject island, IslandGrid grid, Mesh mesh)
+    private static void AddLand(SceneObject island, Ground ground)
     {
         var land = island.AddChild("Land");
         land.Layer = Layers.Named(LayerHelper.mapName);
-        land.Add(new MeshRenderer { Mesh = mesh });
-        land.Add(new MeshCollider { Mesh = IslandGround.Solid(grid) });
-        land.Add(new NavSurface { Grid = IslandGround.Walkways(grid) });
+        land.Add(new MeshRenderer { Mesh = ground.Land });
+        land.Add(new MeshCollider { Mesh = ground.Solid });
+        land.Add(new NavSurface { Grid = ground.Walkways });
     }
 
     private static void AddSails(SceneObject island, IslandPlan plan, Cell windmill)
@@ -61,6 +70,21 @@ public static class IslandScene
         sails.Transform.LocalRotation = Landmarks.Hub.Rotation;
         sails.Add(new MeshRenderer { Mesh = Landmarks.Sails(plan.Palette) });
         sails.Add<TurningSails>();
+    }
+
+    /// <summary>The island's meshes and the ways across it.</summary>
+    private sealed record Ground(Mesh Land, Mesh Sea, Mesh Solid, NavGrid Walkways)
+    {
+        public static Ground Carve(IslandPlan plan)
+        {
+            var terrain = new Terrain(plan);
+            return new(
+                terrain.Land,
+                terrain.CarveSea(),
+                IslandGround.Solid(plan.Grid),
+                IslandGround.Walkways(plan.Grid)
+            );
+        }
     }
 
     private static SceneObject AddSea(SceneObject island, Mesh mesh)

@@ -155,7 +155,7 @@ public sealed class PictureCache : IDisposable
             return false;
 
         // A missing panel or icon would flicker, but portraits may appear one after another.
-        var mayWait = nearest is not null || PicturePainter.HasModel(picture);
+        var mayWait = nearest is not null || PicturePainter.MayComeLate(picture);
         return !mayWait || (_painter.IsReady(picture) && _spent < _budget);
     }
 

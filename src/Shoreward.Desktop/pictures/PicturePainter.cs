@@ -7,14 +7,20 @@ internal sealed class PicturePainter(ModelPainter models)
 {
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
+    private readonly Dictionary<PaintedPicture, Task<SKBitmap>> _sampling = [];
+
     public static bool HasModel(Picture picture) =>
         picture is ModelPicture || (picture is LayeredPicture layered && layered.Layers.Any(HasModel));
 
-    /// <summary>Whether it can be painted without waiting for another thread.</summary>
+    /// <summary>Whether it may be drawn blank for a while rather than hold up a frame.</summary>
+    public static bool MayComeLate(Picture picture) => HasModel(picture) || picture is PaintedPicture { IsHeavy: true };
+
+    /// <summary>Whether it can be painted without waiting for another thread. The first question sets a heavy one going.</summary>
     public bool IsReady(Picture picture) =>
         picture switch
         {
             ModelPicture model => models.IsReady(model),
+            PaintedPicture { IsHeavy: true } painted => SamplingOf(painted).IsCompleted,
             LayeredPicture layered => layered.Layers.All(IsReady),
             _ => true,
         };
@@ -66,7 +72,10 @@ internal sealed class PicturePainter(ModelPainter models)
                 SvgDrawing.Of(vector.ReadSvg()).DrawOver(bitmap);
                 break;
             case PaintedPicture painted:
-                Fill(bitmap, Sample(painted), isUpsideDown: false);
+                var sampled = _sampling.Remove(painted, out var sampling)
+                    ? sampling.GetAwaiter().GetResult()
+                    : Sample(painted);
+                Fill(bitmap, sampled, isUpsideDown: false);
                 break;
             case ModelPicture model:
                 Fill(bitmap, models.Paint(model, bitmap.Width, bitmap.Height), isUpsideDown: true);
@@ -78,6 +87,13 @@ internal sealed class PicturePainter(ModelPainter models)
             default:
                 throw new NotSupportedException($"A {picture.GetType().Name} cannot be painted.");
         }
+    }
+
+    private Task<SKBitmap> SamplingOf(PaintedPicture picture)
+    {
+        if (!_sampling.TryGetValue(picture, out var sampling))
+            _sampling[picture] = sampling = Task.Run(() => Sample(picture));
+        return sampling;
     }
 
     /// <summary>A large picture, such as a sheet of mist, is sampled a band of rows to each core.</summary>

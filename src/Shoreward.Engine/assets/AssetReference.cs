@@ -3,6 +3,12 @@ namespace Shoreward.Engine;
 /// <summary>Names an asset without holding it in memory. References are compared by identity.</summary>
 public sealed class AssetReference(string name, Type assetType, Func<object> make)
 {
+    /// <summary>
+    /// A scene's load lets this many frames go by while work that it needs goes on elsewhere, and then waits for as
+    /// long as that takes, since a run that draws nothing, such as a test's, goes through frames far quicker.
+    /// </summary>
+    private const int FramesWaitedForReadiness = 30;
+
     private object? _asset;
 
     public string Name => name;
@@ -16,6 +22,11 @@ public sealed class AssetReference(string name, Type assetType, Func<object> mak
         await Wait.NextFrame();
         // Building one copy now keeps the cost of its meshes out of the frame that first needs it.
         _ = (Asset as Template)?.Prototype;
+        if (Asset is SceneDefinition { Ready: var ready })
+        {
+            for (var frame = 0; frame < FramesWaitedForReadiness && !ready.IsCompleted; frame++)
+                await Wait.NextFrame();
+        }
         return Asset;
     }
 

@@ -15,6 +15,9 @@ public sealed class VectorPicture(Func<string> readSvg) : Picture
 /// </summary>
 public sealed class PaintedPicture(int width, int height, Func<Vector2, Color> paint) : Picture
 {
+    /// <summary>Sampling takes longer than a frame: it is done on another thread, and the picture is blank meanwhile.</summary>
+    public bool IsHeavy { get; init; }
+
     public int Width => width;
     public int Height => height;
 

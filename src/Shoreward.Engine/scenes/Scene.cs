@@ -8,4 +8,11 @@ public sealed class Scene(string name)
 }
 
 /// <summary>A scene that can be loaded: <paramref name="Build"/> fills the root object that it is given.</summary>
-public sealed record SceneDefinition(string Name, Action<SceneObject> Build);
+public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
+{
+    /// <summary>
+    /// Work that the build needs and that was begun on another thread when the definition was made. Loading lets
+    /// frames go by while it goes on, so that a screen can go on moving meanwhile.
+    /// </summary>
+    public Task Ready { get; init; } = Task.CompletedTask;
+}

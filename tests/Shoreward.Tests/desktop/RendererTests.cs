@@ -190,18 +190,33 @@ public sealed class RendererTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_heavy_model_is_blank_until_another_thread_has_composed_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_heavy_picture_is_blank_until_another_thread_has_made_it(bool isModel)
     {
         using var finish = new ManualResetEventSlim();
-        var heavy = new ModelPicture(() =>
-        {
-            finish.Wait(TimeSpan.FromSeconds(30));
-            return new ModelView([(_block, Matrix4x4.Identity)], Vec.Up, Quaternion.Identity, 2);
-        })
-        {
-            IsHeavy = true,
-        };
+        Picture heavy = isModel
+            ? new ModelPicture(() =>
+            {
+                finish.Wait(TimeSpan.FromSeconds(30));
+                return new ModelView([(_block, Matrix4x4.Identity)], Vec.Up, Quaternion.Identity, 2);
+            })
+            {
+                IsHeavy = true,
+            }
+            : new PaintedPicture(
+                40,
+                40,
+                _ =>
+                {
+                    finish.Wait(TimeSpan.FromSeconds(30));
+                    return Color.Green;
+                }
+            )
+            {
+                IsHeavy = true,
+            };
         bool IsPainted() => _screen.Renderer.Pictures.Get(heavy, 40, 40).Width == 40;
 
         Assert.False(IsPainted());

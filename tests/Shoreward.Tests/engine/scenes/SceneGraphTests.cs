@@ -61,6 +61,26 @@ public class SceneGraphTests
         Assert.True(kept.Exists());
     }
 
+    [Fact]
+    public async Task LoadingWaitsFrameByFrameForTheWorkThatADefinitionBeganElsewhere()
+    {
+        using var run = new HeadlessRun();
+        var carving = new TaskCompletionSource<string>();
+        var definition = new SceneDefinition("Island", root => root.AddChild(carving.Task.Result))
+        {
+            Ready = carving.Task,
+        };
+        var loading = new AssetReference("scenes/island", typeof(SceneDefinition), () => definition).LoadAsync();
+
+        run.Step(3);
+        Assert.False(loading.IsCompleted);
+        carving.SetResult("Rock");
+        run.Step(2);
+
+        Assert.True(loading.IsCompletedSuccessfully);
+        Assert.Same(definition, await loading);
+    }
+
     [Theory]
     [InlineData(true, 1, 0, 0)]
     [InlineData(false, 10, 0, -2)]
