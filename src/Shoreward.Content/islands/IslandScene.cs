@@ -8,13 +8,21 @@ public static class IslandScene
 
     public static string AssetName(string id) => $"scenes/Island-{id}";
 
-    /// <summary>The ground takes most of the building and needs nothing of the scene, so it is carved on another thread.</summary>
+    /// <summary>
+    /// The ground takes most of the building and needs nothing of the scene, so it is carved as a background job. A
+    /// build that comes first carves its own.
+    /// </summary>
     public static SceneDefinition Define(IslandPlan plan, AssetCatalog catalog)
     {
-        var carving = Task.Run(() => Ground.Carve(plan));
+        Ground? carved = null;
+        var carving = Runtime.Host.RunInBackground(() => carved = Ground.Carve(plan));
         return new(
             $"Island-{plan.Id}",
-            root => Build(root.AddChild("Island"), plan, catalog, carving.GetAwaiter().GetResult())
+            root =>
+            {
+                var ground = carving.IsCompletedSuccessfully ? carved! : Ground.Carve(plan);
+                Build(root.AddChild("Island"), plan, catalog, ground);
+            }
         )
         {
             Ready = carving,
