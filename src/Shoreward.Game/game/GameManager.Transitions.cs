@@ -13,7 +13,11 @@ public sealed partial class GameManager
             var fill = splashWindow.StartFill();
             var splash = SceneHelper.GetActiveScene();
             var home = await SceneHelper.LoadScene(homeSceneAR);
+
+            // Each step fills a good part of a frame, so the fill bar is let move on between them.
+            await Wait.NextFrame();
             await Ins.Setup();
+            await Wait.NextFrame();
             Ins.ChangeState(State.Loading);
             await Ins.uiManager.PrepareHome();
             await fill;
