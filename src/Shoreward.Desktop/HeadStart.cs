@@ -32,19 +32,18 @@ internal static class HeadStart
         );
     }
 
-    /// <summary>
-    /// Once the content is read, frames the emblems that the start's tables make, and parses the drawings that place
-    /// others, such as the sea charts.
-    /// </summary>
+    /// <summary>Parses, once the content is read, the drawings that place others, such as the sea charts.</summary>
     public static void ParsePlacingDrawings(Task<ShippedContent> reading) =>
+        _ = OnOwnThread(() =>
+            reading.Result.PlacingDrawings().OrderByDescending(text => text.Length).Select(SvgDrawing.Of).ToList()
+        );
+
+    /// <summary>Frames, once the content is read, the emblems that the start's tables make. A broken one is reported then.</summary>
+    public static void FrameEmblems(Task<ShippedContent> reading) =>
         _ = OnOwnThread(() =>
         {
             reading.Result.FrameEmblems();
-            return reading
-                .Result.PlacingDrawings()
-                .OrderByDescending(text => text.Length)
-                .Select(SvgDrawing.Of)
-                .ToList();
+            return true;
         });
 
     /// <summary>Learns the shape of the save, which the first start reads and the first change writes.</summary>

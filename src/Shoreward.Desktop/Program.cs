@@ -54,6 +54,7 @@ internal static class Program
         HeadStart.PrepareSaving();
         var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
         HeadStart.ParsePlacingDrawings(content);
+        HeadStart.FrameEmblems(content);
 
         using var window = GameWindow.Open();
 

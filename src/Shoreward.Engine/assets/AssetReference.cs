@@ -4,10 +4,11 @@ namespace Shoreward.Engine;
 public sealed class AssetReference(string name, Type assetType, Func<object> make)
 {
     /// <summary>
-    /// A scene's load lets this many frames go by while work that it needs goes on elsewhere, and then waits for as
-    /// long as that takes, since a run that draws nothing, such as a test's, goes through frames far quicker.
+    /// How many frames a scene's load lets go by while work that it needs goes on elsewhere. Then the build goes ahead
+    /// without it, so a build must never block on <see cref="SceneDefinition.Ready"/>: it checks it, and does the work
+    /// itself if it is not done. The bound is only for work that is stuck, such as a job behind a save to a hung disk.
     /// </summary>
-    private const int FramesWaitedForReadiness = 30;
+    private const int FramesWaitedForReadiness = 600;
 
     private object? _asset;
 

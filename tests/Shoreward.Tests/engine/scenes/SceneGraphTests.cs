@@ -65,16 +65,13 @@ public class SceneGraphTests
     public async Task LoadingWaitsFrameByFrameForTheWorkThatADefinitionBeganElsewhere()
     {
         using var run = new HeadlessRun();
-        var carving = new TaskCompletionSource<string>();
-        var definition = new SceneDefinition("Island", root => root.AddChild(carving.Task.Result))
-        {
-            Ready = carving.Task,
-        };
+        var carving = new TaskCompletionSource();
+        var definition = new SceneDefinition("Island", root => root.AddChild("Rock")) { Ready = carving.Task };
         var loading = new AssetReference("scenes/island", typeof(SceneDefinition), () => definition).LoadAsync();
 
         run.Step(3);
         Assert.False(loading.IsCompleted);
-        carving.SetResult("Rock");
+        carving.SetResult();
         run.Step(2);
 
         Assert.True(loading.IsCompletedSuccessfully);
