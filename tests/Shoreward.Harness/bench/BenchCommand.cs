@@ -11,6 +11,12 @@ internal sealed class BenchCommand
     private const int DrawnFrames = 300;
     private const int DrawnWarmUpFrames = 120;
 
+    /// <summary>
+    /// Other programs on the machine can only ever add time to a pass, so the quietest of a few passes is the nearest
+    /// to what the game itself costs.
+    /// </summary>
+    private const int Passes = 3;
+
     private readonly ShippedContent _content = new(ContentFolder.Shipped);
     private readonly Dictionary<string, double> _figures = [];
     private bool _isOverBudget;
@@ -28,10 +34,10 @@ internal sealed class BenchCommand
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
         var doubled = bench.MeasureSteps(strength: 2);
 
-        bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6);
+        bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6, single.Medians);
         bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
         bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
-        bench.Report("growth_2x", doubled.Rank(0.5) / single.Rank(0.5), budget: 2.5);
+        bench.Report("growth_2x", doubled.Rank(0.5) / single.Rank(0.5), budget: 2.5, doubled.Medians);
         bench.Report("rss_mb", peakMb, budget: 400);
         Console.WriteLine(JsonSerializer.Serialize(bench._figures));
         return bench._isOverBudget ? 1 : 0;
@@ -75,7 +81,8 @@ internal sealed class BenchCommand
             // A player's game has been drawing since its splash, so what these frames are to time is drawing, not
             // the first compiling of the code and shaders that draw.
             Samples.Take(DrawnWarmUpFrames, Frame);
-            Report($"frame_ms_{level}".ToLowerInvariant(), Samples.Take(DrawnFrames, Frame).Rank(0.5), budget);
+            var frames = Samples.Quietest(DrawnFrames, Frame);
+            Report($"frame_ms_{level}".ToLowerInvariant(), frames.Rank(0.5), budget, frames.Medians);
         }
 
         void Frame()
@@ -91,26 +98,39 @@ internal sealed class BenchCommand
         Samples.Take(WarmUpSteps, melee.Step);
         var (defenders, raiders) = (melee.Game.Battlefield.DefenseSide, melee.Game.Battlefield.AttackSide);
         var fallenBefore = defenders.FallenCount + raiders.FallenCount;
-        var steps = Samples.Take(Steps, melee.Step);
+        var steps = Samples.Quietest(Steps, melee.Step);
         var fallen = defenders.FallenCount + raiders.FallenCount - fallenBefore;
         Console.WriteLine(
-            $"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Steps} steps"
+            $"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Passes * Steps} steps"
         );
         return steps;
     }
 
-    private void Report(string name, double value, double budget)
+    /// <param name="passes">The medians of every pass, which show how much the machine was disturbed.</param>
+    private void Report(string name, double value, double budget, double[]? passes = null)
     {
         _figures[name] = Math.Round(value, 2);
         _isOverBudget |= value > budget;
+        var seen = passes is null ? "" : $" (pass medians {string.Join(" ", passes.Select(ms => $"{ms:0.##}"))})";
         Console.WriteLine(
-            FormattableString.Invariant($"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}")
+            FormattableString.Invariant(
+                $"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}{seen}"
+            )
         );
     }
 
     /// <summary>The time and the garbage of each frame in a row.</summary>
     private sealed record Samples(double[] Milliseconds, long[] Bytes)
     {
+        /// <summary>The medians of all the passes that <see cref="Quietest"/> chose from, in the order taken.</summary>
+        public double[] Medians { get; private init; } = [];
+
+        public static Samples Quietest(int count, Action frame)
+        {
+            var passes = Enumerable.Range(0, Passes).Select(_ => Take(count, frame)).ToArray();
+            return passes.MinBy(pass => pass.Rank(0.5))! with { Medians = [.. passes.Select(pass => pass.Rank(0.5))] };
+        }
+
         public static Samples Take(int count, Action frame)
         {
             var samples = new Samples(new double[count], new long[count]);
