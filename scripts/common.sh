@@ -35,13 +35,16 @@ need_dotnet() {
 }
 
 # Builds the game in Release, compiled ahead for this machine so that no screen waits on the compiler the first time
-# it opens, and sets $program to the assembly it made.
+# it opens, and sets $program to the assembly it made. The runtime is compiled in one piece with the game: only then
+# can the many collections that the game keys by its own enums be compiled ahead too. Its own artifacts folder keeps
+# that build apart from the ordinary one that the tests use.
 publish() {
   local folder=$PWD/src/Shoreward.Desktop/bin/Release/play report status=0
   report=$(mktemp)
   # In the background, as in build.
-  dotnet publish src/Shoreward.Desktop -c Release --disable-build-servers -p:PublishReadyToRun=true -o "$folder" \
-    >"$report" 2>&1 &
+  dotnet publish src/Shoreward.Desktop -c Release --disable-build-servers --self-contained \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    --artifacts-path "$PWD/src/Shoreward.Desktop/bin/ahead" -o "$folder" >"$report" 2>&1 &
   builder=$!
   wait "$builder" || status=$?
   builder=
