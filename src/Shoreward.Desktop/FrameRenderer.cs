@@ -36,8 +36,8 @@ public sealed class FrameRenderer : IDisposable
     internal PicturePainter Painter { get; }
 
     /// <summary>
-    /// Paints a model as an island on the map and as an icon, so that the driver compiles its code now and not when
-    /// the map opens. A software driver compiles anew for each size and halving of a picture and for faces that cover
+    /// Paints a model as an island on the map and as an icon, and draws the world with shadows, so that the driver
+    /// compiles its code now and not when the map or the first island opens. A software driver compiles anew for each size and halving of a picture and for faces that cover
     /// whole blocks of pixels, so the model is a field of many boxes at the sizes that the map asks for first.
     /// </summary>
     public void WarmUp()
@@ -53,6 +53,8 @@ public sealed class FrameRenderer : IDisposable
         var view = new ModelView([(model, Matrix4x4.Identity)], Vector3.Zero, Quaternion.Identity, HalfHeight: 1);
         foreach (var (width, height) in new[] { (213, 160), (32, 32) })
             Painter.Paint(new ModelPicture(() => view), width, height).Dispose();
+        _world.WarmUp();
+        _gl.Finish();
     }
 
     public void Draw(Surface screen)

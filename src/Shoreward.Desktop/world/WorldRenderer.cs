@@ -32,6 +32,47 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         _seeThrough.Draw(view);
     }
 
+    /// <summary>
+    /// Draws a box, a figure and the sea with hard and with soft shadows, so that a software driver compiles that code
+    /// while the window opens, and not in the frame that first shows an island or a raider.
+    /// </summary>
+    public void WarmUp()
+    {
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+        var (land, sea) = (new Material("Warm-up land"), new Material("Warm-up sea", Shading.Sea));
+        var slab = Matrix4x4.CreateScale(8, 0.1f, 8) * Matrix4x4.CreateTranslation(0, -0.6f, 0);
+        using var target = new RenderTarget(gl, 64, 64);
+        var view = new View(
+            new Vector3(0, 8, -8),
+            Quaternion.CreateFromYawPitchRoll(0, MathF.PI / 4, 0),
+            4,
+            target.Surface
+        );
+        foreach (var isSoft in new[] { false, true })
+        {
+            _solids.Clear();
+            _solids.Add(box, land, Matrix4x4.Identity, castsShadow: true);
+            _solids.Add(
+                box,
+                land,
+                Matrix4x4.CreateTranslation(2, 0, 0),
+                [Matrix4x4.Identity, Matrix4x4.Identity],
+                true
+            );
+            _solids.Add(box, sea, slab);
+            _solids.Upload();
+            var shadows = ShadowMapFor(target.Surface);
+            shadows.IsSoft = isSoft;
+            shadows.Cover(Bounds.Around(Vector3.Zero, Vector3.One));
+            shadows.Draw(_solids, view);
+            target.Surface.Bind(gl);
+            DrawState.Clear(gl, Color.White);
+            DrawState.Solid(gl);
+            programs.DrawSolids(_solids, view, Sunlight.World, shadows);
+        }
+        _solids.Clear();
+    }
+
     public void Dispose()
     {
         _solids.Dispose();
