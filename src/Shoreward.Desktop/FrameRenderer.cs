@@ -37,8 +37,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Paints a model as an island on the map and as an icon, and draws the world with shadows, so that the driver
-    /// compiles its code now and not when the map or the first island opens. A software driver compiles anew for each size and halving of a picture and for faces that cover
-    /// whole blocks of pixels, so the model is a field of many boxes at the sizes that the map asks for first.
+    /// compiles its code now and not when the map or the first island opens. A software driver compiles anew for each
+    /// size and halving of a picture and for faces that cover whole blocks of pixels, so the model is a field of many
+    /// boxes at the sizes that the map asks for first.
     /// </summary>
     public void WarmUp()
     {
