@@ -10,7 +10,7 @@ internal sealed class Crowd
     /// <summary>The share of an overlap undone in a second.</summary>
     private const float Stiffness = 14;
 
-    private readonly List<NavAgent> _agents = [];
+    private readonly SlotList<NavAgent> _agents = new(static agent => ref agent.CrowdSlot);
     private readonly List<Walker> _walkers = [];
     private readonly Neighbourhood _neighbourhood = new();
 
@@ -25,9 +25,9 @@ internal sealed class Crowd
 
         var grid = Navigation.Grid;
         _walkers.Clear();
-        foreach (var agent in _agents)
+        foreach (var agent in _agents.Members)
         {
-            if (agent.Prepare(grid, seconds, out var walker))
+            if (agent!.Prepare(grid, seconds, out var walker))
                 _walkers.Add(walker);
         }
         if (_walkers.Count == 0)

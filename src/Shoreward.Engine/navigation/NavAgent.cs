@@ -16,6 +16,8 @@ public sealed partial class NavAgent : SceneComponent
     private float _lengthBeyondNextBend;
     private bool _cornersAreStale;
 
+    internal int CrowdSlot = -1;
+
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>Degrees a second.</summary>

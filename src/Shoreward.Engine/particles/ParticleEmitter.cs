@@ -12,7 +12,10 @@ public sealed class ParticleEmitter : Renderer
     private const float SwayRadiansPerSecond = 2.4f;
 
     private static readonly Material _plain = new("Particles", Shading.Translucent);
+
+    /// <summary>Oldest first. The dead at the front are only counted off, and cleared out once they are the most.</summary>
     private readonly List<Seed> _seeds = [];
+    private int _firstAlive;
     private List<ParticleEmitter>? _family;
     private float _age;
     private float _owed;
@@ -46,9 +49,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Among emitters at about the same place, higher orders are drawn over lower ones.</summary>
     public int Order { get; init; }
 
-    public int Count => _seeds.Count;
+    public int Count => _seeds.Count - _firstAlive;
 
-    private bool IsSpent => !IsRunning || (_seeds.Count == 0 && _hasBegun && (Rate <= 0 || _age >= Duration));
+    private bool IsSpent => !IsRunning || (Count == 0 && _hasBegun && (Rate <= 0 || _age >= Duration));
 
     // The low graphic level halves every effect.
     private static float Thinning => Screen.QualityLevel == 0 ? 0.5f : 1;
@@ -57,7 +60,7 @@ public sealed class ParticleEmitter : Renderer
     {
         get
         {
-            var seed = _seeds[index];
+            var seed = _seeds[_firstAlive + index];
             var age = _age - seed.Birth;
             var t = age / seed.Life;
             var kept = MathF.Exp(-Style.Drag * age);
@@ -79,6 +82,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnEnabled();
         _seeds.Clear();
+        _firstAlive = 0;
         (_age, _owed, _hasBegun, _hasStopped) = (-Delay, 0, false, false);
     }
 
@@ -94,11 +98,15 @@ public sealed class ParticleEmitter : Renderer
         if (wasFlowing)
             Flow(Clock.Delta);
 
-        // Oldest first, and lives differ little, so only the front of the list needs a look.
-        var dead = 0;
-        while (dead < _seeds.Count && _age - _seeds[dead].Birth >= _seeds[dead].Life)
-            dead++;
-        _seeds.RemoveRange(0, dead);
+        // Lives differ little, so only the front of the list needs a look. Taking the dead out at once would move
+        // all the living, every frame: heavy rain holds thousands.
+        while (_firstAlive < _seeds.Count && _age - _seeds[_firstAlive].Birth >= _seeds[_firstAlive].Life)
+            _firstAlive++;
+        if (_firstAlive > _seeds.Count / 2)
+        {
+            _seeds.RemoveRange(0, _firstAlive);
+            _firstAlive = 0;
+        }
 
         if (Stopped is null || _hasStopped || !IsSpent)
             return;

@@ -6,14 +6,14 @@ internal sealed class ContactSweeper
     private readonly List<RigidBody> _bodies = [];
     private readonly List<(float Share, Collider Other)> _met = [];
 
-    public void Sweep(List<RigidBody> bodies, ColliderIndex colliders)
+    public void Sweep(List<RigidBody?> bodies, ColliderIndex colliders)
     {
         colliders.CatchUp();
 
         // Walk a copy: a contact can pool a body, or fire a new one.
         foreach (var body in bodies)
         {
-            if (body.SeeksContacts)
+            if (body is { SeeksContacts: true })
                 _bodies.Add(body);
         }
         foreach (var body in _bodies)

@@ -10,7 +10,7 @@ public static class Physics
     static Physics() =>
         Statics.OnReset(() =>
         {
-            (Colliders, Bodies, Sweeper) = (new ColliderIndex(), [], new ContactSweeper());
+            (Colliders, Bodies, Sweeper) = (new ColliderIndex(), NewBodies(), new ContactSweeper());
             Candidates.Clear();
         });
 
@@ -21,7 +21,7 @@ public static class Physics
 
     internal static ColliderIndex Colliders { get; private set; } = new();
 
-    internal static List<RigidBody> Bodies { get; private set; } = [];
+    internal static SlotList<RigidBody> Bodies { get; private set; } = NewBodies();
 
     private static ContactSweeper Sweeper { get; set; } = new();
 
@@ -62,10 +62,12 @@ public static class Physics
     /// <summary>Runs before the per-frame callbacks.</summary>
     internal static void MoveBodies(float seconds)
     {
-        foreach (var body in Bodies)
-            body.Step(seconds);
+        foreach (var body in Bodies.Members)
+            body!.Step(seconds);
     }
 
     /// <summary>Runs after the per-frame callbacks, so that a missile they moved is never drawn beyond what it hit.</summary>
-    internal static void ReportContacts() => Sweeper.Sweep(Bodies, Colliders);
+    internal static void ReportContacts() => Sweeper.Sweep(Bodies.Members, Colliders);
+
+    private static SlotList<RigidBody> NewBodies() => new(static body => ref body.BodySlot);
 }

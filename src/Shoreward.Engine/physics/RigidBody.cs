@@ -60,6 +60,8 @@ public sealed partial class RigidBody : SceneComponent
 
     internal List<Collider> Touching { get; } = new(4);
 
+    internal int BodySlot = -1;
+
     /// <summary>Changes a free body's velocity at once.</summary>
     public void AddImpulse(Vector3 impulse)
     {

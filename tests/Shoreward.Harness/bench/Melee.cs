@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Shoreward.Harness;
 
 /// <summary>
@@ -10,28 +12,21 @@ internal sealed class Melee : IDisposable
     private const string IslandID = "meadow-02";
     private const int Crew = 12;
 
-    private const string Plan = """
-        {
-          "name": "Melee",
-          "grid": [
-            ".  2T 2T 2T 1T 1F 1F 1T 0T . ",
-            "2T 2L 2H 2  <  1  1h 1F 0  B ",
-            "2T 2  2  2  1  1  1  <  0  B ",
-            "1T 1P 1T 1M 1M 1  1  0  0  B ",
-            "1T 1F 1  1  1  1  0  0* 0  B ",
-            "0T 0  ^  0  0  ^  0  0* 0  B ",
-            "0T 0  0  0  0* 0* 0  0  0  B ",
-            ".  0  0  0  0  0  0  0  0R . ",
-            ".R A  A  A  A  A  A  A  .  . "
-          ],
-          "weather": "Rain",
-          "waves": [
-            "0s: 12 S1_Infantry at A", "0s: 12 S1_Infantry at B", "0s: 12 S1_Huscarl at A", "0s: 12 S1_Huscarl at B",
-            "0s: 12 S1_Archer at A", "0s: 12 S1_Archer at B", "0s: 12 S1_Militia at A", "0s: 12 S1_Militia at B",
-            "0s: 12 S1_DualWielder at A", "0s: 12 S1_DualWielder at B"
-          ]
-        }
-        """;
+    /// <summary>North first. Boats land at A from the south and at B from the east.</summary>
+    private static readonly string[] _ground =
+    [
+        ".  2T 2T 2T 1T 1F 1F 1T 0T . ",
+        "2T 2L 2H 2  <  1  1h 1F 0  B ",
+        "2T 2  2  2  1  1  1  <  0  B ",
+        "1T 1P 1T 1M 1M 1  1  0  0  B ",
+        "1T 1F 1  1  1  1  0  0* 0  B ",
+        "0T 0  ^  0  0  ^  0  0* 0  B ",
+        "0T 0  0  0  0* 0* 0  0  0  B ",
+        ".  0  0  0  0  0  0  0  0R . ",
+        ".R A  A  A  A  A  A  A  .  . ",
+    ];
+
+    private static readonly string[] _crewKinds = ["Infantry", "Huscarl", "Archer", "Militia", "DualWielder"];
 
     private static readonly (DefenderID Class, CommanderID Commander)[] _teams =
     [
@@ -41,15 +36,25 @@ internal sealed class Melee : IDisposable
         (DefenderID.Infantry, CommanderID.Commander4),
     ];
 
+    private static readonly int _columns = _ground[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+
+    private readonly int _copies;
     private readonly DefenseTeam[] _defenders;
+
+    /// <summary>For each copy of the ground, the house that its raiders make for and the teams that they charge.</summary>
+    private readonly (House House, DefenseTeam[] Teams)[] _fronts;
     private readonly List<(AttackTeam Team, AttackerID Kind)> _crews = [];
 
     /// <summary>Steps to the moment when the last raider has landed.</summary>
     /// <param name="content">Changed to suit the melee, so it is of no use for anything else afterwards.</param>
-    /// <param name="strength">How many times over both sides are fielded, on the same ground.</param>
+    /// <param name="strength">
+    /// How many times over the whole battle is fielded, each on a copy of the ground of its own, so that twice the troops
+    /// meet in twice the room, as crowded as before.
+    /// </param>
     public Melee(ShippedContent content, int strength = 1)
     {
-        var plan = IslandPlan.Parse(IslandID, Plan);
+        _copies = strength;
+        var plan = IslandPlan.Parse(IslandID, PlanOf(strength));
         IslandContent.Register(content.Catalog, plan);
         content.Config.TeamConfig._troopCount = Constant.maxTeamTroop;
         Game = TestGame.Start(content: content).EnterBattle(IslandID);
@@ -63,10 +68,19 @@ internal sealed class Melee : IDisposable
         _defenders = Game.Deploy([
             .. fielded.Select(team => TestGame.NewTeam(team.Class, classLevel: 3, commander: team.Commander)),
         ]);
+        _fronts =
+        [
+            .. Enumerable
+                .Range(0, strength)
+                .Select(copy =>
+                    (
+                        Game.Island.Houses.First(house => CopyAt(house.Transform.Position) == copy),
+                        _defenders.Where(team => CopyAt(team.Area!.center) == copy).ToArray()
+                    )
+                ),
+        ];
         var attackSide = Game.Battlefield.AttackSide;
-        foreach (var wave in Enumerable.Repeat(plan.Waves, strength - 1).SelectMany(waves => waves))
-            attackSide.StartCommonWave(wave).Forget();
-        Game.RunUntil(() => Game.Raiders.Count == plan.Waves.Count * Crew * strength);
+        Game.RunUntil(() => Game.Raiders.Count == plan.Waves.Count * Crew);
         _crews.AddRange(attackSide.Teams.Select(team => ((AttackTeam)team, ((Attacker)team.troops[0]).attackerID)));
         Game.RunUntil(() => !Game.Raiders.Exists(raider => raider is Attacker { onBoat: true }), seconds: 60);
 
@@ -133,6 +147,60 @@ internal sealed class Melee : IDisposable
         }
     }
 
-    private void Charge(Attacker raider) =>
-        raider.CommandTargetHouse(Game.House, _defenders.QvRandomElement()!.Area!.center);
+    private void Charge(Attacker raider)
+    {
+        var (house, teams) = _fronts[CopyAt(raider.Position)];
+        raider.CommandTargetHouse(house, teams.QvRandomElement().Area!.center);
+    }
+
+    /// <summary>The copies stand corner to corner from the south-west, so that every boat still comes in over open sea.</summary>
+    private static string PlanOf(int copies)
+    {
+        var (rows, columns) = (_ground.Length, _columns);
+        var grid = Enumerable
+            .Range(0, rows * copies)
+            .Select(_ => Enumerable.Repeat(".", columns * copies).ToArray())
+            .ToArray();
+        var waves = new List<string>();
+        for (var copy = 0; copy < copies; copy++)
+        {
+            var (south, beach) = ((char)('A' + 2 * copy), (char)('B' + 2 * copy));
+            for (var row = 0; row < rows; row++)
+            {
+                var tiles = _ground[row].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                for (var column = 0; column < columns; column++)
+                    grid[(copies - 1 - copy) * rows + row][copy * columns + column] = tiles[column] switch
+                    {
+                        "A" => $"{south}",
+                        "B" => $"{beach}",
+                        var tile => tile,
+                    };
+            }
+            waves.AddRange(
+                _crewKinds.SelectMany(kind =>
+                    new[] { $"0s: {Crew} S1_{kind} at {south}", $"0s: {Crew} S1_{kind} at {beach}" }
+                )
+            );
+        }
+        var plan = new
+        {
+            name = "Melee",
+            grid = grid.Select(row => string.Join(' ', row)),
+            weather = "Rain",
+            waves,
+            camera = new { radius = (float?)null },
+        };
+
+        // Rain is spread over the island's circle, which round copies corner to corner would hold four times the
+        // ground, not twice.
+        if (copies > 1)
+            plan = plan with
+            {
+                camera = new { radius = (float?)(IslandPlan.Parse(IslandID, PlanOf(1)).Radius * MathF.Sqrt(copies)) },
+            };
+        return JsonSerializer.Serialize(plan);
+    }
+
+    /// <summary>The grid starts at the origin, and each copy stands east of the last.</summary>
+    private int CopyAt(Vector3 point) => Math.Clamp((int)(point.X / (_columns * Cell.Size)), 0, _copies - 1);
 }

@@ -37,5 +37,13 @@ public class ParticleTests
         Assert.InRange(rain.Count, 195, 205);
         Assert.Equal(-10, rain[0].Position.Y, tolerance: 0.2);
         Assert.Equal(0, rain[rain.Count - 1].Position.Y, tolerance: 0.2);
+
+        // The dead leave the front in batches; none of them may still be counted or drawn in between.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            run.Step();
+            Assert.InRange(rain.Count, 195, 205);
+            Assert.InRange(rain[0].Position.Y, -10.2, -9.6);
+        }
     }
 }
