@@ -32,14 +32,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool IsBattling => _state == State.Battle;
     public bool IsInHome => _state == State.Home;
 
-    public Task Setup()
+    /// <summary>The services take a good part of a frame, so the rest waits for the next one.</summary>
+    public async Task Setup()
     {
         ChangeState(State.None);
         wingman.Setup();
+        await Wait.NextFrame();
         uiManager.Setup();
         battlefield.Setup(this);
         Progress.data.setting.SetupDoneApplyOnStart();
-        return Task.CompletedTask;
     }
 
     public void ChangeState(State newState) => _state = newState;

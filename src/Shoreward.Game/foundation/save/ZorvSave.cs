@@ -134,7 +134,10 @@ public static class ZorvSave
             return;
 
         Log.Info(notice);
-        TryFiles("Create save file", () => Device.Files.WriteText(path, ""));
+
+        // Appended to, and so not waited for on the disk: an empty file that is lost holds nothing. On a busy disk the
+        // wait took a tenth of a second, while the splash screen's bar was meant to be moving.
+        TryFiles("Create save file", () => Device.Files.AppendText(path, ""));
     }
 
     private static bool TryFiles(string what, Action work)
