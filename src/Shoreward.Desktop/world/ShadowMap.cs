@@ -25,13 +25,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     private Matrix4x4 _worldToClip;
     private float _unitsPerTexel;
 
-    public ShadowMap(GL gl, int side)
+    /// <param name="caster">From <see cref="NewCaster"/>, and shared by every map, since a window that changes size
+    /// makes a map of a new side, and compiling would hold up that frame.</param>
+    public ShadowMap(GL gl, int side, ShaderProgram caster)
     {
         _gl = gl;
         Side = side;
-        _program = new ShaderProgram(gl, "caster");
-        _program.Use();
-        _program.Set("uPlacements", TextureUnits.Placements);
+        _program = caster;
 
         const TextureTarget Kind = TextureTarget.Texture2D;
         _depths = gl.GenTexture();
@@ -64,6 +64,14 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>In texels.</summary>
     public int Side { get; }
+
+    public static ShaderProgram NewCaster(GL gl)
+    {
+        var program = new ShaderProgram(gl, "caster");
+        program.Use();
+        program.Set("uPlacements", TextureUnits.Placements);
+        return program;
+    }
 
     public bool IsSoft { get; set; }
 
@@ -114,7 +122,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        _program.Dispose();
         _gl.DeleteFramebuffer(_surface.Framebuffer);
         _gl.DeleteTexture(_depths);
     }

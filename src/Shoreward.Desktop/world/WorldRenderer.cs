@@ -14,6 +14,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
     private readonly MeshQueue _solids = new(gl, meshes);
     private readonly SeeThroughPass _seeThrough = new(gl, meshes, pictures);
     private ShadowMap? _shadows;
+    private ShaderProgram? _caster;
 
     public void Draw(Camera camera, Surface surface, GraphicsLevel level)
     {
@@ -78,6 +79,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         _solids.Dispose();
         _seeThrough.Dispose();
         _shadows?.Dispose();
+        _caster?.Dispose();
     }
 
     private ShadowMap ShadowMapFor(Surface surface)
@@ -86,7 +88,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         if (_shadows?.Side != side)
         {
             _shadows?.Dispose();
-            _shadows = new ShadowMap(gl, side);
+            _shadows = new ShadowMap(gl, side, _caster ??= ShadowMap.NewCaster(gl));
         }
         return _shadows;
     }
