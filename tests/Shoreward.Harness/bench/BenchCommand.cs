@@ -33,11 +33,15 @@ internal sealed class BenchCommand
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
         var doubled = bench.MeasureSteps(strength: 2);
+        var crowded = bench.MeasureSteps(strength: 2, isCrowded: true);
 
         bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6, single.Medians);
         bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
         bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
         bench.Report("growth_2x", doubled.Rank(0.5) / single.Rank(0.5), budget: 2.5, doubled.Medians);
+
+        // Twice as crowded, every walker has twice the neighbours to mind and every blow twice the bystanders.
+        bench.Report("crowding_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: null, crowded.Medians);
         bench.Report("rss_mb", peakMb, budget: 400);
         Console.WriteLine(JsonSerializer.Serialize(bench._figures));
         return bench._isOverBudget ? 1 : 0;
@@ -92,9 +96,9 @@ internal sealed class BenchCommand
         }
     }
 
-    private Samples MeasureSteps(int strength)
+    private Samples MeasureSteps(int strength, bool isCrowded = false)
     {
-        using var melee = new Melee(_content, strength);
+        using var melee = new Melee(_content, strength, isCrowded);
         Samples.Take(WarmUpSteps, melee.Step);
         var (defenders, raiders) = (melee.Game.Battlefield.DefenseSide, melee.Game.Battlefield.AttackSide);
         var fallenBefore = defenders.FallenCount + raiders.FallenCount;
@@ -107,16 +111,19 @@ internal sealed class BenchCommand
     }
 
     /// <param name="passes">The medians of every pass, which show how much the machine was disturbed.</param>
-    private void Report(string name, double value, double budget, double[]? passes = null)
+    /// <param name="budget">None for a figure that is only there to be seen.</param>
+    private void Report(string name, double value, double? budget, double[]? passes = null)
     {
         _figures[name] = Math.Round(value, 2);
-        _isOverBudget |= value > budget;
+        var isOver = value > budget;
+        _isOverBudget |= isOver;
         var seen = passes is null ? "" : $" (pass medians {string.Join(" ", passes.Select(ms => $"{ms:0.##}"))})";
-        Console.WriteLine(
-            FormattableString.Invariant(
-                $"{(value > budget ? "OVER" : "ok"), -5} {name} {value:0.##}, budget {budget}{seen}"
-            )
-        );
+        var verdict =
+            budget is null ? "seen"
+            : isOver ? "OVER"
+            : "ok";
+        var limit = budget is null ? "no budget" : FormattableString.Invariant($"budget {budget}");
+        Console.WriteLine(FormattableString.Invariant($"{verdict, -5} {name} {value:0.##}, {limit}{seen}"));
     }
 
     /// <summary>The time and the garbage of each frame in a row.</summary>

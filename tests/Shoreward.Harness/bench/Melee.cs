@@ -51,10 +51,11 @@ internal sealed class Melee : IDisposable
     /// How many times over the whole battle is fielded, each on a copy of the ground of its own, so that twice the troops
     /// meet in twice the room, as crowded as before.
     /// </param>
-    public Melee(ShippedContent content, int strength = 1)
+    /// <param name="isCrowded">Whether all of them are fielded on one ground instead, so that each has more neighbours.</param>
+    public Melee(ShippedContent content, int strength = 1, bool isCrowded = false)
     {
-        _copies = strength;
-        var plan = IslandPlan.Parse(IslandID, PlanOf(strength));
+        _copies = isCrowded ? 1 : strength;
+        var plan = IslandPlan.Parse(IslandID, PlanOf(_copies));
         IslandContent.Register(content.Catalog, plan);
         content.Config.TeamConfig._troopCount = Constant.maxTeamTroop;
         Game = TestGame.Start(content: content).EnterBattle(IslandID);
@@ -71,7 +72,7 @@ internal sealed class Melee : IDisposable
         _fronts =
         [
             .. Enumerable
-                .Range(0, strength)
+                .Range(0, _copies)
                 .Select(copy =>
                     (
                         Game.Island.Houses.First(house => CopyAt(house.Transform.Position) == copy),
@@ -80,7 +81,9 @@ internal sealed class Melee : IDisposable
                 ),
         ];
         var attackSide = Game.Battlefield.AttackSide;
-        Game.RunUntil(() => Game.Raiders.Count == plan.Waves.Count * Crew);
+        foreach (var wave in Enumerable.Repeat(plan.Waves, strength / _copies - 1).SelectMany(waves => waves))
+            attackSide.StartCommonWave(wave).Forget();
+        Game.RunUntil(() => Game.Raiders.Count == plan.Waves.Count * Crew * strength / _copies);
         _crews.AddRange(attackSide.Teams.Select(team => ((AttackTeam)team, ((Attacker)team.troops[0]).attackerID)));
         Game.RunUntil(() => !Game.Raiders.Exists(raider => raider is Attacker { onBoat: true }), seconds: 60);
 
