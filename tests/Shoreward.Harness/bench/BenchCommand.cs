@@ -32,16 +32,17 @@ internal sealed class BenchCommand
         var single = bench.MeasureSteps(strength: 1);
         using var process = Process.GetCurrentProcess();
         var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
-        var doubled = bench.MeasureSteps(strength: 2);
+        var spread = bench.MeasureSteps(strength: 2);
         var crowded = bench.MeasureSteps(strength: 2, isCrowded: true);
 
         bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6, single.Medians);
         bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
         bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
-        bench.Report("growth_2x", doubled.Rank(0.5) / single.Rank(0.5), budget: 2.5, doubled.Medians);
+        bench.Report("growth_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: 2.5, crowded.Medians);
 
-        // Twice as crowded, every walker has twice the neighbours to mind and every blow twice the bystanders.
-        bench.Report("crowding_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: null, crowded.Medians);
+        // Twice the troops on a second copy of the ground: how the code grows with their number alone, without each
+        // walker also having twice the neighbours to mind and each blow twice the bystanders.
+        bench.Report("spread_2x", spread.Rank(0.5) / single.Rank(0.5), budget: null, spread.Medians);
         bench.Report("rss_mb", peakMb, budget: 400);
         Console.WriteLine(JsonSerializer.Serialize(bench._figures));
         return bench._isOverBudget ? 1 : 0;
