@@ -6,6 +6,12 @@ public static class IslandScene
     private const float SeaWidth = 600;
     private const float SeaDepth = 10;
 
+    /// <summary>
+    /// The land is drawn in squares of this side, about a quarter of a small island's width, so that a close view, or a
+    /// thread that draws half of the screen, leaves most of it out.
+    /// </summary>
+    private const float LandPieceSide = 12;
+
     public static string AssetName(string id) => $"scenes/Island-{id}";
 
     /// <summary>
@@ -67,7 +73,8 @@ public static class IslandScene
     {
         var land = island.AddChild("Land");
         land.Layer = Layers.Named(LayerHelper.mapName);
-        land.Add(new MeshRenderer { Mesh = ground.Land });
+        foreach (var piece in ground.Land.Pieces(LandPieceSide))
+            land.Add(new MeshRenderer { Mesh = piece });
         land.Add(new MeshCollider { Mesh = ground.Solid });
         land.Add(new NavSurface { Grid = ground.Walkways });
     }

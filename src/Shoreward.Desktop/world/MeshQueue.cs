@@ -17,12 +17,19 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     private readonly uint _buffer = gl.GenBuffer();
     private readonly uint _texture = gl.GenTexture();
 
+    /// <summary>How many meshes were added since the last <see cref="Clear"/>.</summary>
+    public int Count => _items.Count;
+
+    /// <summary>The triangles of the meshes added since the last <see cref="Clear"/>.</summary>
+    public int TriangleCount { get; private set; }
+
     /// <summary>Valid after <see cref="Upload"/>.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public void Clear()
     {
         _items.Clear();
+        TriangleCount = 0;
         _bones.Clear();
     }
 
@@ -35,6 +42,7 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     )
     {
         _items.Add(new Item(mesh, material, castsShadow, Math.Max(pose.Length, 1), _bones.Count));
+        TriangleCount += mesh.TriangleCount;
         if (pose.IsEmpty)
             _bones.Add(placement);
         foreach (ref readonly var bone in pose)

@@ -11,92 +11,70 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
     /// <summary>A posed mesh's own bounds say nothing; it keeps within a box of this size round its object.</summary>
     private static readonly Vector3 _poseRoom = new(9, 12, 9);
 
-    private readonly MeshQueue _solids = new(gl, meshes);
-    private readonly SeeThroughPass _seeThrough = new(gl, meshes, pictures);
-    private ShadowMap? _shadows;
-    private ShaderProgram? _caster;
+    /// <summary>How far a soldier of size 1 reaches from the root bone, pike and all.</summary>
+    private const float FigureRadius = 3;
 
-    public void Draw(Camera camera, Surface surface, GraphicsLevel level)
+    private readonly SolidsPass _solids = new(gl, meshes, programs);
+    private readonly SeeThroughPass _seeThrough = new(gl, meshes, pictures);
+
+    /// <param name="target">What <paramref name="surface"/> draws into, which a partner needs to draw there too.</param>
+    /// <param name="partner">Draws the solids of the right-hand columns alongside, if there is one.</param>
+    public void Draw(
+        Camera camera,
+        Surface surface,
+        GraphicsLevel level,
+        RenderTarget? target = null,
+        SolidsPartner? partner = null
+    )
     {
         var view = new View(camera.Transform.Position, camera.Transform.Rotation, camera.OrthoSize, surface);
-        var shadows = level.CastsShadows ? ShadowMapFor(surface) : null;
-        if (!Gather(camera.LayerMask, view, shadows))
+        var split = target is not null ? partner?.FirstColumn(surface) : null;
+        var ours = split is { } first ? surface.Before(first) : surface;
+        var theirs = split is { } from ? surface.From(from) : default;
+        var parts = new Parts(view.Part(surface, ours), split is null ? null : view.Part(surface, theirs), partner);
+
+        var shadows = level.CastsShadows ? _solids.ShadowMapFor(surface) : null;
+        var hasCasters = Gather(camera.LayerMask, view, parts, shadows);
+        if (!hasCasters)
             shadows = null;
 
-        _solids.Upload();
+        var isShared = split is not null && partner!.Queue.Count > 0;
+        if (isShared)
+        {
+            partner!.Balance(_solids.Queue.TriangleCount);
+            // The partner draws over what this context has drawn so far, so that must be there first.
+            gl.Finish();
+            partner!.BeginDrawing(target!, theirs, parts.Theirs!.Value, view, level, shadows?.Casters);
+        }
         shadows?.IsSoft = level.IsSmooth;
-        shadows?.Draw(_solids, view);
+        try
+        {
+            _solids.Draw(ours, parts.Ours, shadows, view);
+        }
+        finally
+        {
+            if (isShared)
+                partner!.End();
+        }
 
         surface.Bind(gl);
-        DrawState.Solid(gl);
-        programs.DrawSolids(_solids, view, Sunlight.World, shadows);
         _seeThrough.Draw(view);
     }
 
-    /// <summary>
-    /// Draws a box, a figure and the sea with hard and with soft shadows, so that a software driver compiles that code
-    /// while the window opens, and not in the frame that first shows an island or a raider.
-    /// </summary>
-    public void WarmUp()
-    {
-        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
-        var (land, sea) = (new Material("Warm-up land"), new Material("Warm-up sea", Shading.Sea));
-        var slab = Matrix4x4.CreateScale(8, 0.1f, 8) * Matrix4x4.CreateTranslation(0, -0.6f, 0);
-        using var target = new RenderTarget(gl, 64, 64);
-        var view = new View(
-            new Vector3(0, 8, -8),
-            Quaternion.CreateFromYawPitchRoll(0, MathF.PI / 4, 0),
-            4,
-            target.Surface
-        );
-        foreach (var isSoft in new[] { false, true })
-        {
-            _solids.Clear();
-            _solids.Add(box, land, Matrix4x4.Identity, castsShadow: true);
-            _solids.Add(
-                box,
-                land,
-                Matrix4x4.CreateTranslation(2, 0, 0),
-                [Matrix4x4.Identity, Matrix4x4.Identity],
-                true
-            );
-            _solids.Add(box, sea, slab);
-            _solids.Upload();
-            var shadows = ShadowMapFor(target.Surface);
-            shadows.IsSoft = isSoft;
-            shadows.Cover(Bounds.Around(Vector3.Zero, Vector3.One));
-            shadows.Draw(_solids, view);
-            target.Surface.Bind(gl);
-            DrawState.Clear(gl, Color.White);
-            DrawState.Solid(gl);
-            programs.DrawSolids(_solids, view, Sunlight.World, shadows);
-        }
-        _solids.Clear();
-    }
+    /// <summary>Compiles the shaders while the window opens: see <see cref="SolidsPass.WarmUp"/>.</summary>
+    public void WarmUp() => _solids.WarmUp();
 
     public void Dispose()
     {
         _solids.Dispose();
         _seeThrough.Dispose();
-        _shadows?.Dispose();
-        _caster?.Dispose();
-    }
-
-    private ShadowMap ShadowMapFor(Surface surface)
-    {
-        var side = ShadowMap.SideFor(surface);
-        if (_shadows?.Side != side)
-        {
-            _shadows?.Dispose();
-            _shadows = new ShadowMap(gl, side, _caster ??= ShadowMap.NewCaster(gl));
-        }
-        return _shadows;
     }
 
     /// <summary>Sorts the camera's renderers into the passes, and tells whether any of them casts a shadow.</summary>
-    private bool Gather(int layerMask, in View view, ShadowMap? shadows)
+    private bool Gather(int layerMask, in View view, in Parts parts, ShadowMap? shadows)
     {
-        _solids.Clear();
+        _solids.Queue.Clear();
+        parts.Partner?.Queue.Clear();
         _seeThrough.Clear();
         var hasCasters = false;
         for (var i = 0; i < Renderer.Visible.Count; i++)
@@ -106,7 +84,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
                 continue;
 
             if (renderer is MeshRenderer mesh)
-                hasCasters |= AddMesh(mesh, view, shadows);
+                hasCasters |= AddMesh(mesh, view, parts, shadows);
             else if (renderer is SpriteRenderer sprite)
                 _seeThrough.Add(sprite, view);
             else if (renderer is ParticleEmitter emitter)
@@ -115,10 +93,11 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         return hasCasters;
     }
 
-    private bool AddMesh(MeshRenderer renderer, in View view, ShadowMap? shadows)
+    private bool AddMesh(MeshRenderer renderer, in View view, in Parts parts, ShadowMap? shadows)
     {
         var bounds = renderer.Pose is null ? renderer.Bounds : Bounds.Around(renderer.Transform.Position, _poseRoom);
-        if (renderer.Mesh.TriangleCount == 0 || !view.Sees(bounds.Center, bounds.Size.Length() / 2 + ViewMargin))
+        var reach = bounds.Size.Length() / 2 + ViewMargin;
+        if (renderer.Mesh.TriangleCount == 0 || !view.Sees(bounds.Center, reach))
             return false;
 
         var shading = renderer.Material.Shading;
@@ -130,7 +109,22 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
 
         var casts = renderer.CastsShadow && shading != Shading.Sea;
         var pose = renderer.Pose is { } posed ? posed.Bones : default;
-        _solids.Add(renderer.Mesh, renderer.Material, renderer.Transform.Matrix, pose, casts);
+        var placement = renderer.Transform.Matrix;
+        if (parts.Theirs is not { } theirs)
+            _solids.Queue.Add(renderer.Mesh, renderer.Material, placement, pose, casts);
+        else
+        {
+            // Split by where a figure is, not by the room that it may leap into, or most would go to both.
+            var (center, extent) = pose.IsEmpty
+                ? (bounds.Center, bounds.Size.Length() / 2)
+                : FigureReach(pose[0] * placement);
+            if (casts && shadows is not null)
+                extent += ViewMargin;
+            if (parts.Ours.Sees(center, extent))
+                _solids.Queue.Add(renderer.Mesh, renderer.Material, placement, pose, casts);
+            if (theirs.Sees(center, extent))
+                parts.Partner!.Queue.Add(renderer.Mesh, renderer.Material, placement, pose, casts);
+        }
         if (!casts)
             return false;
 
@@ -141,7 +135,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         return true;
     }
 
+    /// <summary>A ball round the root bone that holds a soldier of its size with a pike raised.</summary>
+    private static (Vector3 Center, float Radius) FigureReach(in Matrix4x4 root) =>
+        (root.Translation, FigureRadius * root.X.Length());
+
     /// <summary>The blob follows the root bone and takes its size, so it stays under a leaping or towering figure.</summary>
     private void AddBlobShadow(in Matrix4x4 root, float ground) =>
         _seeThrough.AddBlobShadow(root.Translation with { Y = ground }, 0.95f * root.X.Length());
+
+    /// <summary>The views of the columns that this context draws and of those that a partner draws, if it does.</summary>
+    private readonly record struct Parts(View Ours, View? Theirs, SolidsPartner? Partner);
 }

@@ -9,28 +9,36 @@ public sealed class HiddenScreen : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly ITextMeasurer _textBefore = HeadlessHost.DefaultText;
     private RenderTarget? _target;
+    private FrameRenderer? _alone;
 
     public HiddenScreen()
     {
-        Renderer = new FrameRenderer(_window.GL);
+        Renderer = new FrameRenderer(_window.GL, _window.OpenSharedContext);
         HeadlessHost.DefaultText = new TextShaper();
     }
 
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the current frame at the run's screen size, and returns when the last pixel is done.</summary>
-    public Surface Draw()
+    public Surface Draw() => Draw(Renderer);
+
+    /// <summary>Draws the current frame and hands over its pixels.</summary>
+    public SKBitmap Capture() => Capture(Renderer);
+
+    /// <summary>The same, with all of the world drawn on this thread, as on a machine with a graphics card.</summary>
+    public SKBitmap CaptureAlone() => Capture(_alone ??= new FrameRenderer(_window.GL));
+
+    private Surface Draw(FrameRenderer renderer)
     {
         var surface = RenderTarget.Fit(_window.GL, ref _target, Screen.Width, Screen.Height);
-        Renderer.Draw(surface);
+        renderer.Draw(surface);
         _window.GL.Finish();
         return surface;
     }
 
-    /// <summary>Draws the current frame and hands over its pixels.</summary>
-    public SKBitmap Capture()
+    private SKBitmap Capture(FrameRenderer renderer)
     {
-        var surface = Draw();
+        var surface = Draw(renderer);
         var rows = new byte[surface.Width * surface.Height * 4];
         surface.Read(_window.GL, rows);
 
@@ -50,6 +58,7 @@ public sealed class HiddenScreen : IDisposable
     {
         HeadlessHost.DefaultText = _textBefore;
         _target?.Dispose();
+        _alone?.Dispose();
         Renderer.Dispose();
         _window.Dispose();
     }
