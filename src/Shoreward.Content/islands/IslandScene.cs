@@ -73,7 +73,7 @@ public static class IslandScene
     {
         var land = island.AddChild("Land");
         land.Layer = Layers.Named(LayerHelper.mapName);
-        foreach (var piece in ground.Land.Pieces(LandPieceSide))
+        foreach (var piece in ground.Land)
             land.Add(new MeshRenderer { Mesh = piece });
         land.Add(new MeshCollider { Mesh = ground.Solid });
         land.Add(new NavSurface { Grid = ground.Walkways });
@@ -88,13 +88,13 @@ public static class IslandScene
     }
 
     /// <summary>The island's meshes and the ways across it.</summary>
-    private sealed record Ground(Mesh Land, Mesh Sea, Mesh Solid, NavGrid Walkways)
+    private sealed record Ground(Mesh[] Land, Mesh Sea, Mesh Solid, NavGrid Walkways)
     {
         public static Ground Carve(IslandPlan plan)
         {
             var terrain = new Terrain(plan);
             return new(
-                terrain.Land,
+                terrain.Land.Pieces(LandPieceSide),
                 terrain.CarveSea(),
                 IslandGround.Solid(plan.Grid),
                 IslandGround.Walkways(plan.Grid)

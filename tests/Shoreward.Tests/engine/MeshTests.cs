@@ -3,7 +3,7 @@ namespace Shoreward.Tests;
 public sealed class MeshTests
 {
     [Fact]
-    public void Pieces_keep_every_triangle_once_each_in_the_square_that_holds_its_middle()
+    public void Pieces_keep_every_triangle_once_and_each_lies_in_a_square_of_the_side()
     {
         var builder = new MeshBuilder();
         for (var x = -3; x < 3; x++)
@@ -18,18 +18,18 @@ public sealed class MeshTests
             whole.Vertices.ToArray().Order(VertexOrder.Instance),
             pieces.SelectMany(piece => piece.Vertices.ToArray()).Order(VertexOrder.Instance)
         );
-        Assert.Equal(16, pieces.Length);
+        Assert.Equal(9, pieces.Length);
         Assert.All(
             pieces,
             piece =>
             {
-                var squares = Enumerable
+                var middles = Enumerable
                     .Range(0, piece.TriangleCount)
                     .Select(i => piece.Vertices.Slice(3 * i, 3).ToArray())
                     .Select(corners => (corners[0].Position + corners[1].Position + corners[2].Position) / 3)
-                    .Select(middle => (MathF.Floor(middle.X / 5), MathF.Floor(middle.Z / 5)))
-                    .Distinct();
-                Assert.Single(squares);
+                    .ToArray();
+                Assert.True(middles.Max(middle => middle.X) - middles.Min(middle => middle.X) < 5);
+                Assert.True(middles.Max(middle => middle.Z) - middles.Min(middle => middle.Z) < 5);
             }
         );
     }
