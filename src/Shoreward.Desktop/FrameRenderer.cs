@@ -38,7 +38,7 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
         _ui = new UiRenderer(gl, Pictures);
         _smoother = new EdgeSmoother(gl);
-        if (IsSoftware(gl) && Environment.ProcessorCount >= PartnerCores)
+        if (CanShareTargets(gl) && Environment.ProcessorCount >= PartnerCores)
             _openContext = openContext;
     }
 
@@ -147,12 +147,9 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private static bool IsSoftware(GL gl) =>
-        gl.GetStringS(StringName.Renderer) is { } name
-        && (
-            name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
-            || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
-        );
+    /// <summary>The one software renderer whose way of filling pixels lets two contexts share a target.</summary>
+    private static bool CanShareTargets(GL gl) =>
+        gl.GetStringS(StringName.Renderer)?.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) == true;
 
     /// <summary>Once, when the log is there to say how it went.</summary>
     private void OpenPartner()
