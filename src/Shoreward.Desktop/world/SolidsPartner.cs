@@ -130,9 +130,9 @@ internal sealed class SolidsPartner : IDisposable
             Begin(Release);
             End();
         }
-        catch (PartnerFailure failure)
+        catch (PartnerFailure)
         {
-            Log.Exception(failure);
+            // Its objects go with the context, which is destroyed next; and the game may be past its log by now.
         }
         Begin(null);
         _thread.Join();
