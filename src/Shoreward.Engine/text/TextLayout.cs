@@ -62,6 +62,8 @@ internal sealed class TextLayout
     {
         var room = _box / FontSize + new Vector2(Slack);
         var widest = Wrap(words, _style.Wraps ? room.X : float.PositiveInfinity);
+        if (_style.Balances && _lines.Count > 1 && widest <= room.X)
+            widest = Balance(words, widest);
         // The gap above the first line and below the last holds no ink, so it may stick out.
         return widest <= room.X && (_lines.Count - 1) * LineHeight + 1 <= room.Y;
     }
@@ -86,6 +88,23 @@ internal sealed class TextLayout
             isLineOpen = !word.EndsLine;
         }
         return widest;
+    }
+
+    /// <summary>Narrows the room for as long as the text keeps its number of lines, and wraps it in the narrowest.</summary>
+    private float Balance(List<Word> words, float widest)
+    {
+        var lines = _lines.Count;
+        var (tooNarrow, enough) = (widest / lines, widest);
+        for (var i = 0; i < 12; i++)
+        {
+            var room = (tooNarrow + enough) / 2;
+            Wrap(words, room);
+            if (_lines.Count == lines)
+                enough = room;
+            else
+                tooNarrow = room;
+        }
+        return Wrap(words, enough);
     }
 
     private IEnumerable<Word> CutIfTooLong(Word word)

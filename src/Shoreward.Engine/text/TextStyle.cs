@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>Whether wrapped lines are made as even as they can be, instead of filling each one in turn.</summary>
+    public bool Balances { get; init; }
+
     /// <summary>The smallest size that the text shrinks to when it does not fit; by default 70% of its size.</summary>
     public float? MinSize { get; init; }
 

@@ -24,6 +24,17 @@ public class LabelTests
         Assert.Equal(lines, string.Join('|', ui.DrawnTexts()));
     }
 
+    [Theory]
+    [InlineData(false, "hold the beach|now")]
+    [InlineData(true, "hold the|beach now")]
+    public void BalancedLinesAreAsEvenAsTheirCountAllows(bool balances, string lines)
+    {
+        using var ui = new UiRun();
+        ui.Show(new Label(Text with { Balances = balances }, "hold the beach now").Wide(140));
+
+        Assert.Equal(lines, string.Join('|', ui.DrawnTexts()));
+    }
+
     [Fact]
     public void TextShrinksToFitAndOwnsUpWhenItCannot()
     {

@@ -42,8 +42,9 @@ public sealed partial class TutorialWindow
                         .At(Anchor.Center, 0, -310)
                 ),
             }.Stretch(),
+            // Narrow enough to pass between the deploy screen's banners and its island card on a wide screen.
             _message = Panels
-                .Plain(_messageTxt = new Label(Style.Body with { Size = 38 }).AtMost(1400))
+                .Plain(_messageTxt = new Label(Style.Body with { Size = 38, Balances = true }).AtMost(560))
                 .At(Anchor.Top, 0, -120),
         ];
 
