@@ -14,7 +14,7 @@ public sealed partial class LoadWindow
                         new Column(spacing: Gap.Tiny)
                         {
                             new Label(Style.Title) { Term = "ui/tip" },
-                            (_tipTxt = new Label(Style.Body).Sized(700, 170)),
+                            (_tipTxt = new Label(Style.Body with { Balances = true }).Sized(700, 170)),
                         },
                     }
                 )

@@ -11,7 +11,7 @@ public sealed class NotiConfirm : NotiPopUp
             Panels
                 .Parchment(
                     900,
-                    _messageTxt = new Label(Style.Body with { Size = 38 }).AtLeast(0, 150),
+                    _messageTxt = new Label(Style.Body with { Size = 38, Balances = true }).AtLeast(0, 150),
                     new Row(spacing: Gap.Medium)
                     {
                         Buttons.Danger("ui/no", NoBtnPressed),

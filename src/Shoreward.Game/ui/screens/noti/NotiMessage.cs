@@ -12,7 +12,7 @@ public sealed class NotiMessage : NotiPopUp
                 .Parchment(
                     900,
                     _titleTxt = new Label(Style.Title),
-                    _messageTxt = new Label(Style.Body).AtLeast(0, 110),
+                    _messageTxt = new Label(Style.Body with { Balances = true }).AtLeast(0, 110),
                     Buttons.Primary("ui/ok", OKBtnPressed)
                 )
                 .At(Anchor.Center)

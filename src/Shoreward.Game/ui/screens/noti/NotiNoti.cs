@@ -16,7 +16,7 @@ public sealed class NotiNoti : UiRect
 
     public NotiNoti()
     {
-        _notiTxt = new Label(Style.Body with { Bold = true }).AtMost(740);
+        _notiTxt = new Label(Style.Body with { Bold = true, Balances = true }).AtMost(740);
         _bodyImg = new Row(padding: new Insets(44, 18, 44, 30)) { _notiTxt };
 
         // The margin belongs to the body, so that sliding up by its height takes it all off the screen.
