@@ -38,7 +38,9 @@ public sealed partial class DeployTeamSelector
             }.Stretch(),
             _scrollRect.At(Anchor.Left, ListStart).Wide(DeploySlotButton.Width).StretchY(),
             _restingNote = Panels
-                .Plain(new Label(Style.Body with { Size = 30, Balances = true }) { Term = "ui/deploy-resting" }.AtMost(380))
+                .Plain(
+                    new Label(Style.Body with { Size = 30, Balances = true }) { Term = "ui/deploy-resting" }.AtMost(380)
+                )
                 .At(Anchor.BottomRight, -Gap.Edge, Gap.Edge),
             _simplePool = new UiRect().Hidden(),
             _teamButtonSample = Sample.Of(() => new DeploySlotButton()),
