@@ -32,6 +32,13 @@ internal static class LanguageShots
             var team = TestGame.NewTeam(DefenderID.Archer, 2, 1, ItemID.Warhammer, 2, CommanderID.Commander6);
             game.Click(game.OpenFormation(team)._skillNextLevelBtn);
             Save("formation");
+            game.Click("back");
+
+            Progress.data.formation.OnTeamDeployed([team.ID]);
+            Progress.data.map.OnTutorialShowDone(TutorialID.MapTapIsland);
+            game.EnterBattle("meadow-01");
+            game.AwaitStep(TutorialID.DeployTapDeploy);
+            Save("tutorial");
 
             void Save(string screen)
             {
