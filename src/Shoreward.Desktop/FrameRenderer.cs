@@ -81,6 +81,7 @@ public sealed class FrameRenderer : IDisposable
         DrawWorld(screen);
         _ui.Draw(screen);
         _meshes.EndFrame();
+        EndPartnerFrame();
         _models.EndFrame();
         Pictures.EndFrame();
     }
@@ -178,6 +179,18 @@ public sealed class FrameRenderer : IDisposable
         try
         {
             _partner?.End();
+        }
+        catch (PartnerFailure failure)
+        {
+            LosePartner(failure);
+        }
+    }
+
+    private void EndPartnerFrame()
+    {
+        try
+        {
+            _partner?.EndFrame();
         }
         catch (PartnerFailure failure)
         {

@@ -56,10 +56,12 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
         _batches.Clear();
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
-        _meshes.Clear();
         foreach (ref readonly var item in items)
             _meshes.Add(item.Mesh);
         meshes.AddNew(CollectionsMarshal.AsSpan(_meshes));
+
+        // Held no longer than it is needed, lest it keep the meshes of a battle that has ended.
+        _meshes.Clear();
         for (int first = 0, next = 0; first < items.Length; first = next)
         {
             var firstRow = _rows.Count;

@@ -28,9 +28,11 @@ internal sealed class SolidsPartner : IDisposable
     private readonly SemaphoreSlim _done = new(0);
     private readonly Action _draw;
     private readonly Action _warmUp;
+    private readonly Action _endFrame;
     private Action? _work;
     private Exception? _failure;
     private bool _isBusy;
+    private bool _hasDrawn;
     private int _tilesAcross;
     private int _tilesBefore;
 
@@ -47,6 +49,7 @@ internal sealed class SolidsPartner : IDisposable
         _context = context;
         _draw = Draw;
         _warmUp = () => _pass.WarmUp();
+        _endFrame = () => _meshes.EndFrame();
         _thread = new Thread(Serve) { IsBackground = true, Name = "Second drawing thread" };
         _thread.Start();
         try
@@ -102,11 +105,29 @@ internal sealed class SolidsPartner : IDisposable
     )
     {
         _job = new Job(target, part, view, aim, level, casters);
+        _hasDrawn = true;
         Begin(_draw);
     }
 
     /// <summary>Compiles the partner's shaders alongside the caller's.</summary>
     public void BeginWarmUp() => Begin(_warmUp);
+
+    /// <summary>
+    /// Lets go of what the frame's draws held, and of meshes that none has drawn for a while, as the caller's own cache
+    /// does. A draw does the second part itself, but over the menus there is none, and the last battle's meshes would
+    /// stay.
+    /// </summary>
+    public void EndFrame()
+    {
+        Queue.Clear();
+        if (_hasDrawn)
+        {
+            _hasDrawn = false;
+            return;
+        }
+        Begin(_endFrame);
+        End();
+    }
 
     /// <summary>Waits for what was begun, and throws what went wrong there.</summary>
     public void End()
@@ -180,7 +201,17 @@ internal sealed class SolidsPartner : IDisposable
             _done.Release();
         }
         if (broken is null)
+            LetGoOfContext();
+    }
+
+    // Nothing is left to draw, and the context is destroyed next, so a failure here must not end the game.
+    private void LetGoOfContext()
+    {
+        try
+        {
             _context.MakeCurrent(false);
+        }
+        catch (InvalidOperationException) { }
     }
 
     private void Prepare()

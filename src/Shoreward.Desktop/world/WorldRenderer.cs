@@ -51,14 +51,27 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
         {
             _solids.Draw(ours, parts.Ours, shadows, view);
         }
-        finally
+        catch when (isShared)
         {
-            if (isShared)
-                partner!.End();
+            // This context's own failure is the one to tell of. The partner's, if it has one too, would hide it, and
+            // shows again in a later frame if it lasts.
+            WaitQuietly(partner!);
+            throw;
         }
+        if (isShared)
+            partner!.End();
 
         surface.Bind(gl);
         _seeThrough.Draw(view);
+    }
+
+    private static void WaitQuietly(SolidsPartner partner)
+    {
+        try
+        {
+            partner.End();
+        }
+        catch (PartnerFailure) { }
     }
 
     /// <summary>Compiles the shaders while the window opens: see <see cref="SolidsPass.WarmUp"/>.</summary>
@@ -114,10 +127,11 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, MeshPrograms progra
             _solids.Queue.Add(renderer.Mesh, renderer.Material, placement, pose, casts);
         else
         {
-            // Split by where a figure is, not by the room that it may leap into, or most would go to both.
-            var (center, extent) = pose.IsEmpty
-                ? (bounds.Center, bounds.Size.Length() / 2)
-                : FigureReach(pose[0] * placement);
+            // Split by where a figure is, not by the room that it may leap into, or most would go to both. A pose
+            // that hides its first bone, as a carried banner hides its stand, says nothing of where it is.
+            var root = pose.IsEmpty ? default : pose[0] * placement;
+            var (center, extent) =
+                root.X.LengthSquared() > 0 ? FigureReach(root) : (bounds.Center, bounds.Size.Length() / 2);
             if (casts && shadows is not null)
                 extent += ViewMargin;
             if (parts.Ours.Sees(center, extent))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Shoreward.Tests;
@@ -283,6 +284,50 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_pose_that_hides_its_first_bone_is_drawn_wherever_it_stands()
+    {
+        // As a banner on a bearer's back hides its stand: the block hangs from the second bone alone.
+        var hanging = new Mesh([.. _block.Vertices.ToArray().Select(vertex => vertex with { Bone = 1 })]);
+        var red = new Material("Red") { Color = Color.Red };
+        foreach (var x in (float[])[-5, 5])
+            Place(x, 0)
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = hanging,
+                        Material = red,
+                        Pose = new Hidden(),
+                    }
+                );
+
+        Assert.All([new(-5, 2, 0), new Vector3(5, 2, 0)], top => Assert.True(Seen(top).Red > 200));
+    }
+
+    [Fact]
+    public void A_mesh_that_is_no_longer_drawn_is_let_go_even_while_no_world_is_shown()
+    {
+        var drawn = DrawOnceAndDestroy();
+        for (var i = 0; i < 200; i++)
+            _screen.Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(drawn.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DrawOnceAndDestroy()
+    {
+        var mesh = new MeshBuilder().Box(Vec.Up, new Vector3(2), Color.White).Build();
+        var sample = Place(0, 0);
+        sample.Add(new MeshRenderer { Mesh = mesh });
+        _screen.Capture().Dispose();
+        sample.Destroy();
+        _run.Step();
+        return new WeakReference(mesh);
+    }
+
     private static SceneObject Place(float x, float z) =>
         new("Sample") { Transform = { Position = new Vector3(x, 0, z) } };
 
@@ -291,6 +336,13 @@ public sealed class RendererTests : IDisposable
         using var picture = _screen.Capture();
         var pixel = _camera.WorldToScreen(point);
         return picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+    }
+
+    private sealed class Hidden : IPose
+    {
+        private readonly Matrix4x4[] _bones = [default, Matrix4x4.Identity];
+
+        public ReadOnlySpan<Matrix4x4> Bones => _bones;
     }
 
     private sealed class Shift(Vector3 offset) : IPose
