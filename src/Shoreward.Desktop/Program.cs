@@ -49,6 +49,7 @@ internal static class Program
         var sinceStart = Stopwatch.StartNew();
         NativeHeap.Tune();
         var dataFolder = DataFolder.Prepare();
+        using var claim = DataFolder.Claim(dataFolder);
         HeadStart.CompileAhead(dataFolder);
         HeadStart.ParseDrawings();
         HeadStart.PrepareSaving();

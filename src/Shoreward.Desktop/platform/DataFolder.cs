@@ -28,4 +28,28 @@ internal static class DataFolder
             );
         }
     }
+
+    /// <summary>
+    /// Holds the folder for this copy of the game until the claim is disposed. Two copies would each save their own
+    /// progress over the other's.
+    /// </summary>
+    /// <exception cref="StartupException">Another copy holds it.</exception>
+    public static IDisposable Claim(string folder)
+    {
+        try
+        {
+            return new FileStream(
+                Path.Combine(folder, "shoreward.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException)
+        {
+            throw new StartupException(
+                $"Shoreward is already running with its saves in {folder}; close that copy first."
+            );
+        }
+    }
 }

@@ -21,6 +21,20 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void Only_one_copy_of_the_game_at_a_time_holds_a_data_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory("shoreward-");
+        using (DataFolder.Claim(folder.FullName))
+        {
+            var second = Assert.Throws<StartupException>(() => DataFolder.Claim(folder.FullName));
+            Assert.Contains("already running", second.Message);
+        }
+
+        DataFolder.Claim(folder.FullName).Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Background_jobs_run_in_order_past_a_failure_and_are_all_done_on_the_way_out()
     {
         var jobs = new BackgroundJobs();
