@@ -34,12 +34,25 @@ public sealed class Inventory
         NormalizeHelper.NormalizeEnumInt(_chestsOpened ??= [], 0);
         NormalizeHelper.NormalizeEnumInt(_chestKeys ??= [], 0);
 
+        // Nothing that the game does leaves a count below 0, so only an edited save can.
+        RaiseToZero(_currency);
+        RaiseToZero(_chests);
+        RaiseToZero(_chestsOpened);
+        RaiseToZero(_chestKeys);
+
         _items ??= [];
         _itemsLevel ??= [];
         while (_itemsLevel.Count < _items.Count)
             _itemsLevel.Add(1);
         for (var i = 0; i < _items.Count; i++)
-            _itemsLevel[i] = Math.Min(_itemsLevel[i], Shortcut.Config.Upgrades.GetMaxItemLevel(_items[i]));
+            _itemsLevel[i] = Math.Max(Math.Min(_itemsLevel[i], Shortcut.Config.Upgrades.GetMaxItemLevel(_items[i])), 1);
+    }
+
+    private static void RaiseToZero<TKey>(IDictionary<TKey, int> counter)
+        where TKey : notnull
+    {
+        foreach (var key in counter.Where(entry => entry.Value < 0).Select(entry => entry.Key).ToArray())
+            counter[key] = 0;
     }
 
     public void OnEarn(CurrencyID currencyID, int amount)

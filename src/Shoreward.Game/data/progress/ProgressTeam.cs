@@ -64,11 +64,15 @@ public sealed class ProgressTeam
     /// <summary>Lowers levels that today's upgrade tables no longer have.</summary>
     public void RuntimeSetup()
     {
+        // A save that was edited with its hash worked out anew passes the check, and levels index tables: below 0 they
+        // would break every screen that shows the team. An item level without an item would offer an item in battle.
         var upgrades = Shortcut.Config.Upgrades;
-        _classLevel = Math.Min(_classLevel, upgrades.GetMaxClassLevel(_classID));
-        _skillLevel = Math.Min(_skillLevel, upgrades.GetMaxSkillLevel(_classID));
-        if (hasItem)
-            _itemLevel = Math.Min(_itemLevel, upgrades.GetMaxItemLevel(_itemID));
+        _classLevel = Math.Max(Math.Min(_classLevel, upgrades.GetMaxClassLevel(_classID)), 0);
+        _skillLevel = Math.Max(Math.Min(_skillLevel, upgrades.GetMaxSkillLevel(_classID)), 0);
+        _itemLevel = hasItem ? Math.Max(Math.Min(_itemLevel, upgrades.GetMaxItemLevel(_itemID)), 0) : 0;
+
+        // An empty team refills, but one below empty would wait for ever.
+        _energy = Math.Max(_energy, 0);
     }
 
     public void SetClass(DefenderID defenderID)

@@ -65,6 +65,28 @@ public class ProgressTests
         Assert.Contains("\"_dailyLastRewardAdIndex\":0", run.Saved());
     }
 
+    [Fact]
+    public void AnEditedSaveCannotHoldCountsOrLevelsBelowNothing()
+    {
+        using var run = new DataRun(
+            """
+            {"_formation":{"_teams":[
+            {"_id":0,"_commanderID":500,"_classID":4000,"_classLevel":2,"_skillLevel":-3,"_itemID":3,"_itemLevel":-3,"_energy":-1},
+            {"_id":1,"_commanderID":510,"_classID":2000,"_classLevel":-1,"_itemID":-1,"_itemLevel":2}]},
+             "_inventory":{"_currency":{"m_keys":[1000,2000],"m_values":[-500,-2147483648]},"_chestKeys":{"m_keys":[1000],"m_values":[-1]},"_items":[3],"_itemsLevel":[-5]}}
+            """
+        );
+        var (teams, inventory) = (run.Data.formation.teams, run.Data.inventory);
+
+        Assert.Equal((0, 0, 0), (teams[0].skillLevel, teams[0].itemLevel, teams[0].energy));
+        Assert.Equal((0, 0), (teams[1].classLevel, teams[1].itemLevel));
+        Assert.Equal(
+            (0, 0, 0),
+            (inventory[CurrencyID.Coin], inventory[CurrencyID.Gem], inventory.ChestKey(ChestID.Coin))
+        );
+        Assert.Equal([1], inventory.items.levels);
+    }
+
     [Theory]
     [InlineData("\"_commanderID\":510", "\"_commanderID\":511")]
     [InlineData("\"_classID\":2000", "\"_classID\":1000")]
