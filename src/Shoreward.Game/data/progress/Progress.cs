@@ -15,7 +15,9 @@ public static class Progress
         var loaded = ZorvSave.Load<ProgressData>(saved => saved.IsRepairable);
         _data = loaded ?? new ProgressData();
         _data.RuntimeSetup();
-        if (loaded is not null)
+
+        // A save edited down to no teams would leave a player who can never deploy.
+        if (loaded is not null && _data.formation.teams.Count > 0)
             return;
 
         _data.formation.CreateNewTeam(CommanderID.CommanderBasic0);

@@ -88,6 +88,19 @@ public class ProgressTests
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"_formation":{"_teams":[]},"_inventory":{"_currency":{"m_keys":[1000],"m_values":[40]}}}""")]
+    public void ASaveWithNoTeamsGetsTheTwoThatANewGameStartsWith(string save)
+    {
+        using var run = new DataRun(save);
+
+        Assert.Equal(
+            [CommanderID.CommanderBasic0, CommanderID.CommanderBasic1],
+            run.Data.formation.teams.Select(team => team.commanderID)
+        );
+    }
+
+    [Theory]
     [InlineData("\"_commanderID\":510", "\"_commanderID\":511")]
     [InlineData("\"_classID\":2000", "\"_classID\":1000")]
     [InlineData("\"_classID\":2000", "\"_classID\":4000")] // Archers of level 0 have no figure.
