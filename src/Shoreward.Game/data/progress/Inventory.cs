@@ -48,6 +48,9 @@ public sealed class Inventory
             _itemsLevel[i] = Math.Max(Math.Min(_itemsLevel[i], Shortcut.Config.Upgrades.GetMaxItemLevel(_items[i])), 1);
     }
 
+    /// <summary>Stops at the largest count rather than wrapping round to a debt.</summary>
+    private static int Plus(int count, int amount) => (int)Math.Min((long)count + amount, int.MaxValue);
+
     private static void RaiseToZero<TKey>(IDictionary<TKey, int> counter)
         where TKey : notnull
     {
@@ -63,7 +66,7 @@ public sealed class Inventory
             return;
         }
 
-        _currency[currencyID] += amount;
+        _currency[currencyID] = Plus(_currency[currencyID], amount);
         Progress.OnDataChanged(EventID.CurrencyChange);
     }
 
@@ -87,7 +90,7 @@ public sealed class Inventory
             return;
         }
 
-        _chests[chestID] += amount;
+        _chests[chestID] = Plus(_chests[chestID], amount);
         Progress.OnDataChanged(EventID.ChestChange);
     }
 
@@ -100,10 +103,10 @@ public sealed class Inventory
             return;
         }
 
-        _chestKeys[chestID] += amount;
+        _chestKeys[chestID] = Plus(_chestKeys[chestID], amount);
         if (_chestKeys[chestID] >= Constant.keyToChest)
         {
-            _chests[chestID] += _chestKeys[chestID] / Constant.keyToChest;
+            _chests[chestID] = Plus(_chests[chestID], _chestKeys[chestID] / Constant.keyToChest);
             _chestKeys[chestID] %= Constant.keyToChest;
         }
         Progress.OnDataChanged();

@@ -87,6 +87,16 @@ public class ProgressTests
         Assert.Equal([1], inventory.items.levels);
     }
 
+    [Fact]
+    public void ACountAtItsLargestStaysThereInsteadOfTurningToDebt()
+    {
+        using var run = new DataRun("""{"_inventory":{"_currency":{"m_keys":[1000],"m_values":[2147483600]}}}""");
+
+        run.Data.inventory.OnEarn(CurrencyID.Coin, 100);
+
+        Assert.Equal(int.MaxValue, run.Data.inventory[CurrencyID.Coin]);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"_formation":{"_teams":[]},"_inventory":{"_currency":{"m_keys":[1000],"m_values":[40]}}}""")]
