@@ -12,6 +12,9 @@ internal static class LineBreaks
 
     public static bool IsBlank(char c) => c is ' ' or '\n' or '\u3000' or ZeroWidthSpace;
 
+    /// <summary>The spaces and joiners that a text puts where it wants no break: between an amount and its label.</summary>
+    private static bool Holds(char c) => c is '\u00A0' or '\u2007' or '\u202F' or '\u2060';
+
     /// <summary>Whether a new line may start at <paramref name="index"/>.</summary>
     public static bool IsAllowed(string text, int index)
     {
@@ -19,6 +22,12 @@ internal static class LineBreaks
         if (before == '\n')
             return true;
         if (IsBlank(after) || !StartsLetter(text, index) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (Holds(before) || Holds(after))
+            return false;
+
+        // Scripts without spaces set a number straight against its label and its unit, and it stays with both.
+        if ((char.IsAsciiDigit(before) && IsIdeographic(after)) || (IsIdeographic(before) && char.IsAsciiDigit(after)))
             return false;
         // An amount stays with the picture of its currency.
         if (after == RichText.SpriteMark && index > 1 && char.IsAsciiDigit(text[index - 2]))

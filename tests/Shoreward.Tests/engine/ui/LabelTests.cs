@@ -13,6 +13,8 @@ public class LabelTests
     [InlineData("島を「守れ」", 30, "島を|「守|れ」")]
     [InlineData("ปกป้อง\u200Bเกาะไว้", 70, "ปกป้อง|เกาะไว้")]
     [InlineData("섬을 지켜라", 50, "섬을|지켜라")]
+    [InlineData("冷却25秒", 40, "冷|却25秒")]
+    [InlineData("冷却\u00a025秒", 50, "冷|却\u00a025秒")]
     [InlineData("pay 12 <sprite=0>", 80, "pay|12 ")]
     [InlineData("unbreakable", 60, "unbrea|kable")]
     [InlineData("1 < 2 <i> <sprite=x>", 500, "1 < 2 <i> <sprite=x>")]
