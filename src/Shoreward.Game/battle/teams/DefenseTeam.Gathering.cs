@@ -5,7 +5,9 @@ public sealed partial class DefenseTeam
 {
     private const float WayPointSpacing = 2;
     private const float WayLookAhead = 10;
-    private static readonly Vector3 _wayBoxHalfSize = new Vector3(3.5f, 1, 3.5f) / 2;
+
+    /// <summary>Of the box round a neighbour's centre raised by 1: from its ground to 2 above, and past its edges.</summary>
+    private static readonly Vector3 _wayBoxHalfSize = new(3.5f, 1, 3.5f);
 
     private readonly List<Vector3> _wayPoints = [];
     private readonly List<GatherArea> _freeNeighbourAreas = [];
@@ -54,7 +56,7 @@ public sealed partial class DefenseTeam
                 member.GatherTo(newArea, _troopAnchors[i]);
     }
 
-    private GatherArea FindAreaOutOfTheWay(GatherArea lost, DefenseTeam newcomer)
+    internal GatherArea FindAreaOutOfTheWay(GatherArea lost, DefenseTeam newcomer)
     {
         _wayPoints.Clear();
         _freeNeighbourAreas.Clear();

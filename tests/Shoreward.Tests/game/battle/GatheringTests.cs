@@ -48,6 +48,21 @@ public class GatheringTests
     }
 
     [Fact]
+    public void ATeamThatGivesWayNeverStepsOntoTheNewcomersPath()
+    {
+        using var game = Arena.Enter();
+        var teams = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam());
+        var (holder, comer) = (game.March(teams[0], game.Area(2, 2)), game.March(teams[1], game.Area(6, 2)));
+
+        // The choice is random, so it is made often enough that a path in the way would be picked.
+        var lost = game.Area(2, 2);
+        var choices = Enumerable.Range(0, 40).Select(_ => holder.FindAreaOutOfTheWay(lost, comer)).ToHashSet();
+        Assert.DoesNotContain(game.Area(3, 2), choices);
+        Assert.All(choices, area => Assert.Contains(area, lost.neighbours));
+        Assert.True(choices.Count > 1);
+    }
+
+    [Fact]
     public void ADestinationStaysLitUntilItsCommanderArrives()
     {
         using var game = Arena.Enter();
