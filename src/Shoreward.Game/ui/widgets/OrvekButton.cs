@@ -47,15 +47,12 @@ public class OrvekButton(Sprite? sprite = null, Action? clicked = null) : Button
 
     protected override void OnCreate() => Setup();
 
-    // A button hidden under the finger never hears of the release, and one whose shrink was cut short, as leaving a
-    // battle kills every tween, would stay swollen: either would come back so. Every press ends at the normal size, so
-    // a button that was ever pressed rests there.
+    // A button hidden under the finger never hears of the release, and would come back swollen.
     protected override void OnDisabled()
     {
-        if (IsPressed || scaleTween is not null)
+        if (IsPressed)
         {
             scaleTween?.Kill();
-            scaleTween = null;
             Transform.LocalScale = new Vector3(normalScale);
         }
         base.OnDisabled();
