@@ -27,7 +27,7 @@ internal sealed class Crowd
         _walkers.Clear();
         foreach (var agent in _agents.Members)
         {
-            if (agent!.Prepare(grid, seconds, out var walker))
+            if (agent is not null && agent.Prepare(grid, seconds, out var walker))
                 _walkers.Add(walker);
         }
         if (_walkers.Count == 0)

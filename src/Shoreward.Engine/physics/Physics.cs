@@ -63,7 +63,7 @@ public static class Physics
     internal static void MoveBodies(float seconds)
     {
         foreach (var body in Bodies.Members)
-            body!.Step(seconds);
+            body?.Step(seconds);
     }
 
     /// <summary>Runs after the per-frame callbacks, so that a missile they moved is never drawn beyond what it hit.</summary>

@@ -2,23 +2,29 @@ namespace Shoreward.Engine;
 
 /// <summary>
 /// A list whose members each know their place in it, so that one leaves in constant time: its place is emptied, and
-/// the gaps close, in order, when the list is next read. A member that leaves while the list is walked leaves a null.
+/// the gaps close, in order, once they make up a good share of the list. Until then whoever walks it passes over
+/// nulls, just as over a member that leaves while it is walked. Missiles and the fallen leave every frame from all
+/// over a crowded list, and closing it up each time would move half of it.
 /// </summary>
 internal sealed class SlotList<T>(SlotList<T>.SlotOf slotOf)
     where T : class
 {
+    /// <summary>The share of the list that may lie empty.</summary>
+    private const int MostGapsIn = 8;
+
     private readonly List<T?> _members = [];
-    private bool _hasGaps;
+    private int _gaps;
+    private int _firstGap = int.MaxValue;
 
     /// <summary>Where a member keeps its place: -1 while it is not listed.</summary>
     public delegate ref int SlotOf(T member);
 
-    /// <summary>In the order they joined. Holds until the next change.</summary>
+    /// <summary>In the order they joined, with a null where one has left. Holds until the next change.</summary>
     public List<T?> Members
     {
         get
         {
-            if (_hasGaps)
+            if (_gaps * MostGapsIn > _members.Count)
                 CloseGaps();
             return _members;
         }
@@ -36,8 +42,8 @@ internal sealed class SlotList<T>(SlotList<T>.SlotOf slotOf)
         if (slot < 0)
             return;
         _members[slot] = null;
+        (_firstGap, _gaps) = (Math.Min(_firstGap, slot), _gaps + 1);
         slot = -1;
-        _hasGaps = true;
     }
 
     public void Clear()
@@ -46,14 +52,20 @@ internal sealed class SlotList<T>(SlotList<T>.SlotOf slotOf)
             if (member is not null)
                 slotOf(member) = -1;
         _members.Clear();
-        _hasGaps = false;
+        (_firstGap, _gaps) = (int.MaxValue, 0);
     }
 
     private void CloseGaps()
     {
-        _hasGaps = false;
-        _members.RemoveAll(static member => member is null);
-        for (var i = 0; i < _members.Count; i++)
-            slotOf(_members[i]!) = i;
+        var kept = _firstGap;
+        for (var i = _firstGap; i < _members.Count; i++)
+        {
+            if (_members[i] is not { } member)
+                continue;
+            _members[kept] = member;
+            slotOf(member) = kept++;
+        }
+        _members.RemoveRange(kept, _members.Count - kept);
+        (_firstGap, _gaps) = (int.MaxValue, 0);
     }
 }
