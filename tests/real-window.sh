@@ -105,7 +105,7 @@ refuses "no display gets one clear sentence" "needs a display" ./play
 
 Xvfb -displayfd 3 -noreset -screen 0 1600x900x24 3>"$scratch/display" 2>/dev/null &
 server=$!
-await 30 "a virtual display starts" grep -q . "$scratch/display"
+await 30 "a virtual display starts" grep -qs . "$scratch/display"
 export DISPLAY=":$(<"$scratch/display")"
 
 refuses "an old graphics driver gets one clear sentence" "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./play
