@@ -8,6 +8,8 @@ public abstract partial class Brain
     /// <summary>Keeps a line of fire that starts on the ground from grazing that ground.</summary>
     private const float GroundClearance = 0.05f;
 
+    private static readonly List<(float Distance, int Index)> _inRange = [];
+
     /// <summary>The nearest enemy in range that nothing on <paramref name="sightMask"/> hides.</summary>
     protected Troop? FindNearestInSight(
         Vector3 source,
@@ -17,35 +19,39 @@ public abstract partial class Brain
         bool includeOnBoat
     )
     {
-        // The nearest is nearly always in plain sight, so going outward from it takes one ray and not one for each.
-        var (enemies, lastHidden) = (_side.OpponentSide.troops, (Distance: -1f, Index: 0));
-        while (true)
+        // In a crush the nearest is often behind another's body, and looking over every enemy again for each one hidden
+        // grew with the square of the crowd. So those in range are gathered once and tried nearest first: still one ray
+        // when the nearest is in plain sight. Brains think one at a time, so one list serves them all.
+        var (enemies, candidates) = (_side.OpponentSide.troops, _inRange);
+        candidates.Clear();
+        for (var i = 0; i < enemies.Count; i++)
         {
-            var nearest = (Distance: float.MaxValue, Index: -1);
-            for (var i = 0; i < enemies.Count; i++)
-            {
-                var enemy = enemies[i];
-                var offset = enemy.Position - source;
-                var distance = offset.LengthSquared();
-                if (
-                    distance > range * range
-                    || distance >= nearest.Distance
-                    || (distance, i).CompareTo(lastHidden) <= 0
-                )
-                    continue;
-                if (
-                    MathF.Abs(offset.Y) <= heightRange
-                    && enemy.IsTargetable
-                    && (includeOnBoat || enemy is not Attacker { onBoat: true })
-                )
-                    nearest = (distance, i);
-            }
-            if (nearest.Index < 0)
-                return null;
-            if (Sees(enemies[nearest.Index], sightMask))
-                return enemies[nearest.Index];
-            lastHidden = nearest;
+            var enemy = enemies[i];
+            var offset = enemy.Position - source;
+            var distance = offset.LengthSquared();
+            if (
+                distance <= range * range
+                && MathF.Abs(offset.Y) <= heightRange
+                && enemy.IsTargetable
+                && (includeOnBoat || enemy is not Attacker { onBoat: true })
+            )
+                candidates.Add((distance, i));
         }
+        while (candidates.Count > 0)
+        {
+            var nearest = 0;
+            for (var i = 1; i < candidates.Count; i++)
+            {
+                if (candidates[i].CompareTo(candidates[nearest]) < 0)
+                    nearest = i;
+            }
+            var enemy = enemies[candidates[nearest].Index];
+            if (Sees(enemy, sightMask))
+                return enemy;
+            candidates[nearest] = candidates[^1];
+            candidates.RemoveAt(candidates.Count - 1);
+        }
+        return null;
     }
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>

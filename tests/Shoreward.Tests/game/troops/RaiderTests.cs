@@ -69,4 +69,26 @@ public class RaiderTests
         game.RunUntil(() => game.Raiders.Exists(IsHalted), seconds: 20);
         game.RunUntil(() => !game.Raiders.Exists(IsHalted), seconds: 30);
     }
+
+    [Fact]
+    public void ARaiderPicksTheNearestDefenderThatNoWallHides()
+    {
+        using var game = Arena.Enter();
+        var soldiers = game.March(game.Deploy(DefenderID.Militia), game.Area(3, 3)).Soldiers();
+        var raider = (Attacker)game.Dummies(1)[0];
+        var brain = (AttackerBrain)raider.Brain;
+        var house = game.House.center with { Y = 0 };
+
+        // Behind the house, the nearest two cannot be seen; the third stands in the open, farther off.
+        var west = house - Vec.Right * 3.5f;
+        raider.CommandWarpToPosition(west);
+        soldiers[0].CommandWarpToPosition(house + Vec.Right * 3);
+        soldiers[1].CommandWarpToPosition(house + Vec.Right * 3.5f);
+        soldiers[2].CommandWarpToPosition(west + Vec.Back * 7.5f);
+        foreach (var soldier in soldiers[3..])
+            soldier.CommandWarpToPosition(west + Vec.Back * 8.5f);
+
+        Assert.Same(soldiers[2], brain.MeleeScanTarget(range: 8));
+        Assert.Null(brain.MeleeScanTarget(range: 7));
+    }
 }
