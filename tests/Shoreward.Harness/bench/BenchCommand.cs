@@ -28,21 +28,40 @@ internal sealed class BenchCommand
         bench.MeasureIdling(screen);
         bench.MeasureDrawing(screen);
 
-        // Read before the doubled melee, which no player will ever meet.
-        var single = bench.MeasureSteps(strength: 1);
-        using var process = Process.GetCurrentProcess();
-        var peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
-        var spread = bench.MeasureSteps(strength: 2);
-        var crowded = bench.MeasureSteps(strength: 2, isCrowded: true);
+        // A slow spell of the machine can last for seconds. The three melees take turns, a pass each, so that such a
+        // spell falls on all of them and a ratio between two of them is not thrown by it.
+        var (singles, spreads, crowds) = (new List<Samples>(), new List<Samples>(), new List<Samples>());
+        var peakMb = 0.0;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            singles.Add(bench.MeasureSteps(strength: 1));
+
+            // Read before the first doubled melee, which no player will ever meet.
+            if (pass == 0)
+            {
+                using var process = Process.GetCurrentProcess();
+                peakMb = process.PeakWorkingSet64 / (1024.0 * 1024);
+            }
+            spreads.Add(bench.MeasureSteps(strength: 2));
+            crowds.Add(bench.MeasureSteps(strength: 2, isCrowded: true));
+        }
+        var (single, spread, crowded) = (
+            Samples.Quietest(singles),
+            Samples.Quietest(spreads),
+            Samples.Quietest(crowds)
+        );
 
         bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6, single.Medians);
         bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
         bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
-        bench.Report("growth_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: 2.5, crowded.Medians);
 
-        // Twice the troops on a second copy of the ground: how the code grows with their number alone, without each
-        // walker also having twice the neighbours to mind and each blow twice the bystanders.
-        bench.Report("spread_2x", spread.Rank(0.5) / single.Rank(0.5), budget: null, spread.Medians);
+        // Twice the troops in twice the room, as crowded as before: how the code grows with their number.
+        bench.Report("growth_2x", spread.Rank(0.5) / single.Rank(0.5), budget: 2.5, spread.Medians);
+
+        // All of them on one ground. Each walker then has twice the neighbours to mind and each blow twice the
+        // bystanders, so whatever passes between neighbours grows four times over, however it is written, and the
+        // cheaper the rest of a soldier's step, the higher this goes. It is there to show what a crush costs.
+        bench.Report("crowded_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: null, crowded.Medians);
         bench.Report("rss_mb", peakMb, budget: 400);
         Console.WriteLine(JsonSerializer.Serialize(bench._figures));
         return bench._isOverBudget ? 1 : 0;
@@ -102,16 +121,18 @@ internal sealed class BenchCommand
         }
     }
 
+    /// <summary>One pass of a fresh melee, once it is warm.</summary>
     private Samples MeasureSteps(int strength, bool isCrowded = false)
     {
         using var melee = new Melee(_content, strength, isCrowded);
         Samples.Take(WarmUpSteps, melee.Step);
         var (defenders, raiders) = (melee.Game.Battlefield.DefenseSide, melee.Game.Battlefield.AttackSide);
         var fallenBefore = defenders.FallenCount + raiders.FallenCount;
-        var steps = Samples.Quietest(Steps, melee.Step);
+        var steps = Samples.Take(Steps, melee.Step);
         var fallen = defenders.FallenCount + raiders.FallenCount - fallenBefore;
+        var ground = isCrowded || strength == 1 ? "one ground" : $"{strength} grounds";
         Console.WriteLine(
-            $"      {defenders.troops.Count} against {raiders.troops.Count}: {fallen} fell and were replaced in {Passes * Steps} steps"
+            $"      {defenders.troops.Count} against {raiders.troops.Count} on {ground}: {fallen} fell and were replaced in {Steps} steps"
         );
         return steps;
     }
@@ -138,11 +159,14 @@ internal sealed class BenchCommand
         /// <summary>The medians of all the passes that <see cref="Quietest"/> chose from, in the order taken.</summary>
         public double[] Medians { get; private init; } = [];
 
-        public static Samples Quietest(int count, Action frame)
-        {
-            var passes = Enumerable.Range(0, Passes).Select(_ => Take(count, frame)).ToArray();
-            return passes.MinBy(pass => pass.Rank(0.5))! with { Medians = [.. passes.Select(pass => pass.Rank(0.5))] };
-        }
+        public static Samples Quietest(int count, Action frame) =>
+            Quietest([.. Enumerable.Range(0, Passes).Select(_ => Take(count, frame))]);
+
+        public static Samples Quietest(IReadOnlyList<Samples> passes) =>
+            passes.MinBy(pass => pass.Rank(0.5))! with
+            {
+                Medians = [.. passes.Select(pass => pass.Rank(0.5))],
+            };
 
         public static Samples Take(int count, Action frame)
         {
