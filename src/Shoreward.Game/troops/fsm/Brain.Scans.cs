@@ -37,7 +37,8 @@ public abstract partial class Brain
             )
                 candidates.Add((distance, i));
         }
-        while (candidates.Count > 0)
+        Troop? seen = null;
+        while (seen is null && candidates.Count > 0)
         {
             var nearest = 0;
             for (var i = 1; i < candidates.Count; i++)
@@ -45,13 +46,15 @@ public abstract partial class Brain
                 if (candidates[i].CompareTo(candidates[nearest]) < 0)
                     nearest = i;
             }
-            var enemy = enemies[candidates[nearest].Index];
-            if (Sees(enemy, sightMask))
-                return enemy;
+            if (Sees(enemies[candidates[nearest].Index], sightMask))
+                seen = enemies[candidates[nearest].Index];
             candidates[nearest] = candidates[^1];
             candidates.RemoveAt(candidates.Count - 1);
         }
-        return null;
+
+        // Emptied, so that between searches it holds nothing.
+        candidates.Clear();
+        return seen;
     }
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
