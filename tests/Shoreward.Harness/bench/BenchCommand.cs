@@ -54,14 +54,11 @@ internal sealed class BenchCommand
         bench.Report("step_ms_median", single.Rank(0.5), budget: 0.6, single.Medians);
         bench.Report("step_ms_p99", single.Rank(0.99), budget: 2);
         bench.Report("bytes_per_frame", single.Bytes.Average(), budget: 2048);
+        bench.Report("growth_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: 2.5, crowded.Medians);
 
-        // Twice the troops in twice the room, as crowded as before: how the code grows with their number.
-        bench.Report("growth_2x", spread.Rank(0.5) / single.Rank(0.5), budget: 2.5, spread.Medians);
-
-        // All of them on one ground. Each walker then has twice the neighbours to mind and each blow twice the
-        // bystanders, so whatever passes between neighbours grows four times over, however it is written, and the
-        // cheaper the rest of a soldier's step, the higher this goes. It is there to show what a crush costs.
-        bench.Report("crowded_2x", crowded.Rank(0.5) / single.Rank(0.5), budget: null, crowded.Medians);
+        // Twice the troops on a second copy of the ground: how the code grows with their number alone, without each
+        // walker also having twice the neighbours to mind and each blow twice the bystanders.
+        bench.Report("spread_2x", spread.Rank(0.5) / single.Rank(0.5), budget: null, spread.Medians);
         bench.Report("rss_mb", peakMb, budget: 400);
         Console.WriteLine(JsonSerializer.Serialize(bench._figures));
         return bench._isOverBudget ? 1 : 0;
