@@ -32,7 +32,6 @@ internal sealed class ContactSweeper
         var start = body.SweptTo ?? end;
         body.SweptTo = end;
 
-        _met.Clear();
         // A solid body only meets triggers; a trigger meets everything.
         var way = Bounds.Between(start, end, radius + colliders.LargestDrift);
         var candidates = shape.IsTrigger
@@ -51,6 +50,9 @@ internal sealed class ContactSweeper
         }
 
         Report(body, start - end);
+
+        // Emptied, or the last body to be swept would keep what it met alive after their scene had gone.
+        _met.Clear();
     }
 
     private void Note(float share, Collider other)

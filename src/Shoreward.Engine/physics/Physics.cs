@@ -45,18 +45,18 @@ public static class Physics
         return nearest is not null;
     }
 
-    /// <summary>The colliders that may lie in a box. The list holds until the next query.</summary>
-    internal static List<Collider> Near(in Bounds extent, int mask)
+    /// <summary>The colliders that may lie in a box, to be walked once before the next query.</summary>
+    internal static Found Near(in Bounds extent, int mask)
     {
         Colliders.Collect(extent, mask, Candidates);
-        return Candidates;
+        return new Found(Candidates);
     }
 
-    /// <summary>The triggers that may lie in a box. The list holds until the next query.</summary>
-    internal static List<Collider> TriggersNear(in Bounds extent, int mask)
+    /// <summary>The triggers that may lie in a box, to be walked once before the next query.</summary>
+    internal static Found TriggersNear(in Bounds extent, int mask)
     {
         Colliders.CollectTriggers(extent, mask, Candidates);
-        return Candidates;
+        return new Found(Candidates);
     }
 
     /// <summary>Runs before the per-frame callbacks.</summary>
@@ -70,4 +70,30 @@ public static class Physics
     internal static void ReportContacts() => Sweeper.Sweep(Bodies.Members, Colliders);
 
     private static SlotList<RigidBody> NewBodies() => new(static body => ref body.BodySlot);
+
+    /// <summary>
+    /// What a query found, in the one list that every query fills. The walk empties it as it ends: left full, it would
+    /// keep the last colliders found, and all that hangs on them, alive after their scene had gone.
+    /// </summary>
+    internal readonly struct Found(List<Collider> colliders)
+    {
+        public Walk GetEnumerator() => new(colliders);
+
+        internal struct Walk(List<Collider> colliders) : IDisposable
+        {
+            private int _next;
+
+            public Collider Current { get; private set; } = null!;
+
+            public bool MoveNext()
+            {
+                if (_next >= colliders.Count)
+                    return false;
+                Current = colliders[_next++];
+                return true;
+            }
+
+            public readonly void Dispose() => colliders.Clear();
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Shoreward.Tests;
 
 public class ContactTests
@@ -69,6 +71,34 @@ public class ContactTests
         run.RunUntil(() => body.Transform.Position.Y < TileGround.SeaLevel - 4, seconds: 2);
 
         Assert.Equal([veil, ground.Sea], listener.Met.Select(contact => contact.Other));
+    }
+
+    [Fact]
+    public void What_a_sweep_or_a_cast_met_is_let_go_with_its_scene_object()
+    {
+        using var run = new HeadlessRun();
+        _ = new TileGround("00");
+        var met = MeetAFigureAndDestroyIt(run);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(met.IsAlive);
+    }
+
+    // Nothing moves on afterwards, so no later query or sweep would empty what the last one found.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference MeetAFigureAndDestroyIt(HeadlessRun run)
+    {
+        var figure = TileGround.Figure(new(3, 0, 2)).SceneObject;
+        var missile = Missile.Fire(new(0, 1, 2), new(60, 0, 0));
+        run.RunUntil(() => missile.Met.Count > 0);
+        Assert.True(Physics.CastRay(new Ray(new(3, 10, 2), -Vector3.UnitY), 100, Layers.Everything, out var hit));
+        Assert.Same(missile.Met[0].Other, hit.Collider);
+
+        figure.Destroy();
+        missile.SceneObject.Destroy();
+        run.Step();
+        return new WeakReference(hit.Collider);
     }
 
     private class Listener : SceneComponent
