@@ -17,6 +17,7 @@ public sealed class ShopProgress
     {
         if (_dailyLastRefreshTick == 0)
             _dailyLastRefreshTick = long.MinValue;
+        CatchUpWithClock();
         if (_dailyLastRewardIndex < 0 || _dailyLastRewardIndex >= Daily.Units.Count)
             _dailyLastRewardIndex = 0;
         if (_dailyLastRewardAdIndex < 0 || _dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
@@ -30,6 +31,8 @@ public sealed class ShopProgress
     /// <summary>The gifts on offer and what has been claimed, after opening a new day if one is due.</summary>
     public (int index, bool claimed, int adIndex, int adClaimed) GetDailyReward()
     {
+        if (CatchUpWithClock())
+            Progress.OnDataChanged();
         if (IsNewDayDue)
         {
             _dailyLastRefreshTick = Device.Now.Ticks;
@@ -40,6 +43,18 @@ public sealed class ShopProgress
             Progress.OnDataChanged(EventID.DailyRewardChange);
         }
         return (_dailyLastRewardIndex, _dailyLastRewardClaimed, _dailyLastRewardAdIndex, _dailyRewardAdClaimed);
+    }
+
+    /// <summary>
+    /// Brings a gift day that was opened while the clock ran ahead back to now, or it would hold every later one back
+    /// until the clock had caught up with it. The gifts of that day stay as they are.
+    /// </summary>
+    private bool CatchUpWithClock()
+    {
+        if (_dailyLastRefreshTick <= Device.Now.Ticks)
+            return false;
+        _dailyLastRefreshTick = Device.Now.Ticks;
+        return true;
     }
 
     public void DailyOnUserClaimedReward()

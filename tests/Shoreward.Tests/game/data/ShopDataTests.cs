@@ -49,4 +49,20 @@ public class ShopDataTests
         Assert.True(shop.GetDailyReward() is (_, claimed: false, _, adClaimed: 0));
         Assert.Equal([EventID.DailyRewardChange], run.Events);
     }
+
+    [Fact]
+    public void AClockPutBackHoldsTheNextGiftDayBackOnlyToTheNextMidnight()
+    {
+        using var run = new DataRun();
+        var shop = run.Data.shop;
+        run.Host.Now = new DateTime(2030, 6, 20, 9, 0, 0);
+        shop.GetDailyReward();
+        shop.DailyOnUserClaimedReward();
+
+        run.Host.Now = new DateTime(2030, 6, 1, 9, 0, 0);
+        Assert.True(shop.GetDailyReward().claimed);
+
+        run.Host.Now = new DateTime(2030, 6, 2, 0, 1, 0);
+        Assert.False(shop.GetDailyReward().claimed);
+    }
 }
