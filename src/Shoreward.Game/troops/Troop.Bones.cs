@@ -12,7 +12,10 @@ public abstract partial class Troop
     private readonly List<Projectile> _stuckMissiles = [];
 
     /// <summary>Where a bone is now, or the troop's feet when the model lacks it.</summary>
-    public Vector3 BonePosition(Bone bone) => (_animator.GetBone(bone) ?? Transform).Position;
+    public Vector3 BonePosition(Bone bone) => BoneOrFeet(bone).Position;
+
+    /// <summary>A bone, or the troop's own transform when the model lacks it.</summary>
+    public Transform BoneOrFeet(Bone bone) => _animator.GetBone(bone) ?? Transform;
 
     /// <summary>What a missile that hits sticks to, and how far from that transform's position.</summary>
     public (Transform? parent, Vector3 offset) GetProjectileStickInfo(Projectile projectile)

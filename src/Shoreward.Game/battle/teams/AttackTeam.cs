@@ -101,7 +101,11 @@ public sealed class AttackTeam : Team
     {
         _targetHouse = Island.GetRandomAliveHouse();
         if (_targetHouse?.GetFreeNeighborArea(GetCentroid()) is not { } area)
+        {
+            // Kept with nowhere to stand, the house would stop the scan for good and leave the crew without orders.
+            _targetHouse = null;
             return;
+        }
         ReCalculateAnchor(area);
         for (var i = 0; i < _troops.Count; i++)
             ((Attacker)_troops[i]).CommandTargetHouse(_targetHouse, _troopAnchors[i] + area.position);

@@ -3,12 +3,14 @@ namespace Shoreward.Game;
 /// <summary>A pikeman, whose skill is to charge across to an area through everyone in the way.</summary>
 public sealed class DefenderPike : Defender
 {
+    private DefenderPikeSEC _skillConfig = null!;
     private EffectUnit? _trailFX;
 
     public override void StartCastSkill(object[] param)
     {
         base.StartCastSkill(param);
-        Charge(param, (DefenderPikeSEC)_stat.skillExtra!);
+        _skillConfig = (DefenderPikeSEC)_stat.skillExtra!;
+        Charge(param, _skillConfig);
     }
 
     protected override void OnChargePhase(ChargePhase phase)

@@ -13,6 +13,8 @@ public sealed class Mine : SceneComponent
     private DefenderCommander _carrier = null!;
     private Side _enemies = null!;
     private AttackConfig _attack = null!;
+    private Transform _carrierLeftHand = null!;
+    private Transform _carrierRightHand = null!;
     private State _state = (State)Constant.enumNone;
     private Tween? _throwTween;
     private float _denoteNextScan;
@@ -27,6 +29,7 @@ public sealed class Mine : SceneComponent
     public void Setup(DefenderCommander carrier, AttackConfig attack)
     {
         (_carrier, _enemies, _attack) = (carrier, carrier.Side.OpponentSide, attack);
+        (_carrierLeftHand, _carrierRightHand) = (carrier.BoneOrFeet(Bone.LeftHand), carrier.BoneOrFeet(Bone.RightHand));
         _state = State.Carrying;
         Transform.SetParent(carrier.Side.Battlefield.UnitsHolder.Transform);
         FollowCarrier();
@@ -77,7 +80,7 @@ public sealed class Mine : SceneComponent
             PoolHelper.TryPool(SceneObject);
             return;
         }
-        var hands = (_carrier.BonePosition(Bone.LeftHand) + _carrier.BonePosition(Bone.RightHand)) / 2;
+        var hands = (_carrierLeftHand.Position + _carrierRightHand.Position) / 2;
         Transform.Position = hands + Vec.Up * CarryHeight;
     }
 

@@ -22,6 +22,22 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ALaterStepTakenDownWithItsBattleComesBackInTheNext()
+    {
+        using var game = AtTheDeployStep();
+        game.Click("ui/deploy");
+        game.AwaitStep(TutorialID.BattleHandSlide);
+        Shortcut.Tutorial.NotifyDone(TutorialID.BattleHandSlide);
+        game.AwaitStep(TutorialID.BattleHandPinch);
+
+        game.Finish(game.Manager.LoadBattleFromBattle(true));
+        Assert.False(game.IsOpen(WindowID.Tutorial));
+        game.Click("ui/deploy");
+
+        game.AwaitStep(TutorialID.BattleHandPinch);
+    }
+
+    [Fact]
     public void AStepWhoseFocusCannotBeSeenDoesNotStart()
     {
         using var game = TestGame.Start();

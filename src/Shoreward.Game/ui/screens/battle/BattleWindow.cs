@@ -60,7 +60,7 @@ public sealed class BattleWindow : Window
         _commandZone.Hide();
         _pauseBtn.IsInteractable = true;
         ShowDebugZone();
-        CheckAndStartDragTut();
+        ResumeTutorial();
 
         if (Shortcut.BattleInfo.IsStory)
             Shortcut.Analytics.LogIslandStart(Shortcut.BattleInfo.iCampaign, Shortcut.CurrentIsland.Name);
@@ -73,6 +73,19 @@ public sealed class BattleWindow : Window
     {
         if (_tutorial?.Step is >= TutorialID.BattleHandSlide and <= TutorialID.BattleDefenseMessage)
             _tutorial.Dismiss();
+    }
+
+    /// <summary>
+    /// Starts whichever lesson comes next. Only that one passes its check, so a lesson that was taken down with an
+    /// earlier battle is taken up again, and the lessons after it are not lost with it.
+    /// </summary>
+    private void ResumeTutorial()
+    {
+        CheckAndStartDragTut();
+        CheckAndStartPinchTut();
+        CheckAndStartTapTroopTut();
+        CheckAndStartTapAreaTut();
+        CheckAndStartDefenseMessageTut();
     }
 
     private static IEnumerable<Resume> IECancelDefenseMessageTut()
