@@ -77,6 +77,34 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void TheFingerThatStaysDownAfterAPinchGivesNoOrderWhenItLifts()
+    {
+        using var game = InBattle(out var team);
+        game.TapTeam(team);
+        var area = team.Area;
+        Finger(1, PointerPhase.Down, -60);
+        Finger(2, PointerPhase.Down, 60);
+        for (var x = 60; x <= 160; x += 20)
+        {
+            Finger(1, PointerPhase.Move, -x);
+            Finger(2, PointerPhase.Move, x);
+        }
+        Finger(1, PointerPhase.Up, -160);
+
+        game.Run(0.3f);
+        Finger(2, PointerPhase.Up, 160);
+
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+        Assert.Same(area, team.Area);
+
+        void Finger(long finger, PointerPhase phase, float x)
+        {
+            Input.Push(new FingerEvent(finger, phase, Middle + new Vector2(x, 0)));
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void CommandsAreOfferedOnlyWhenTheyCanBeUsed()
     {
         using var game = InBattle(out var team, ItemID.WarHorn);

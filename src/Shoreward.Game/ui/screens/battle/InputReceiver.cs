@@ -16,6 +16,9 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     internal UiRect _scrollMover = null!;
 
     private bool _isDraging;
+
+    // Each finger of a pinch drags on its own, and the one left down must not count as a tap when it lifts.
+    private readonly HashSet<long> _draggingFingers = [];
     private float _lastTimePinch;
     private Camera _mainCamera = null!;
     private Battlefield _battlefield = null!;
@@ -44,6 +47,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         _mainCamera = _cameraManager.MainCamera;
         _battlefield = GameManager.Ins.Battlefield;
         _isDraging = false;
+        _draggingFingers.Clear();
         _lastTimePinch = float.MinValue;
         _startPinchDistance = 0;
         _scrollRect.Movement = ScrollMovement.Unrestricted;
@@ -63,6 +67,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     {
         horizontalDrag = verticalDrag = dragHorizontalJourney = dragVerticalJourney = 0;
         startApplyHorizontalDrag = startApplyVerticalDrag = false;
+        _draggingFingers.Add(pointer.Finger);
         _isDraging = true;
     }
 
@@ -85,7 +90,8 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        _isDraging = false;
+        _draggingFingers.Remove(pointer.Finger);
+        _isDraging = _draggingFingers.Count > 0;
         var isFling = Math.Abs(ToPixels(_scrollRect.Velocity.X)) > FlingScreensPerSecond * Screen.Height;
         if (!isFling || dragVerticalJourney > MostlyVertical * dragHorizontalJourney)
             _scrollRect.StopMovement();
