@@ -111,9 +111,12 @@ public sealed partial class Battlefield : SceneComponent
 
     public async Task ClearBattle()
     {
-        // The scene stays for a few more frames; nothing in it may reach for a template that is released below.
+        // The scene stays for a few more frames; nothing in it may reach for a template that is released below, nor go
+        // back to a pool that is emptied after this.
         if (_unitsHolder.Exists())
             _unitsHolder.SceneObject.SetActive(false);
+        if (_effectsHolder.Exists())
+            _effectsHolder.SceneObject.SetActive(false);
         if (_weatherAR is not null)
             Assets.RequestReleaseAsset(_weatherAR);
         if (_island.Exists())

@@ -44,6 +44,18 @@ public class TransitionTests
     }
 
     [Fact]
+    public void AnEffectStillPlayingWhenTheBattleIsClearedGoesWithItsScene()
+    {
+        using var game = TestGame.Start().EnterBattle(Story);
+        EffectHelper.PlayVFX(EffectHelper.Config.HouseExplosive, game.House.center);
+
+        game.Finish(game.Manager.ClearBattle());
+        game.Run(5);
+
+        Assert.Empty(PoolManager.Ins.Transform.Children);
+    }
+
+    [Fact]
     public void ATransitionAskedForDuringAnotherIsRefused()
     {
         using var game = TestGame.Start().EnterBattle(Story);

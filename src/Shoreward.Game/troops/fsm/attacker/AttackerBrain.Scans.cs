@@ -39,12 +39,17 @@ public sealed partial class AttackerBrain
         (Defender?)FindNearestInSight(_troop.Position, range, float.MaxValue, enemyMask, includeOnBoat: true);
 
     /// <summary>Scans, and casts at, attacks or runs at whoever is found. False when nobody is.</summary>
-    internal bool Engage(float scanRange)
+    /// <param name="isStrict">Whether a target at the very edge of reach must be run at rather than struck.</param>
+    internal bool Engage(float scanRange, bool isStrict = false)
     {
         var (skillStarted, target) = ScanSkillOrNormal(scanRange);
         if (skillStarted || target is null)
             return skillStarted;
-        if (_onBoat || _troop.IsWithin(_troop.RealtimeStat.rangeAttack, target.Position))
+        var range = _troop.RealtimeStat.rangeAttack;
+        if (
+            _onBoat
+            || (isStrict ? _troop.IsStrictlyWithin(range, target.Position) : _troop.IsWithin(range, target.Position))
+        )
             Go(AttackerAttack.ESubState.Enemy, target);
         else
             Go(AttackerRun.ESubState.Enemy, target);
@@ -54,7 +59,7 @@ public sealed partial class AttackerBrain
     /// <summary>Engages whoever is in reach, or else decides.</summary>
     internal void FightOnOrDecide()
     {
-        if (!Engage(_troop.RealtimeStat.rangeAttack))
+        if (!Engage(_troop.RealtimeStat.rangeAttack, isStrict: true))
             OnDecisionFree();
     }
 

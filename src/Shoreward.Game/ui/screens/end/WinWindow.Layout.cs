@@ -6,6 +6,7 @@ public sealed partial class WinWindow
 
     private readonly UiRect _rewards;
     private readonly Image _islandImg;
+    private readonly UiRect _coin;
     private readonly Label _coinTxt;
     private readonly UiRect _gem;
     private readonly Label _gemTxt;
@@ -34,7 +35,7 @@ public sealed partial class WinWindow
 
         var prizes = new Row(spacing: Gap.Large)
         {
-            Part(_islandImg = Art.Square(PictureSize).Wide(150), _coinTxt = new Label(Style.Amount)),
+            (_coin = Part(_islandImg = Art.Square(PictureSize).Wide(150), _coinTxt = new Label(Style.Amount))),
             (_gem = Part(_gemTxt = new Label(Style.Amount))),
             (
                 _commander = Part(

@@ -81,6 +81,7 @@ public sealed partial class WinWindow : EndGameWindow
     private void ShowRewards()
     {
         _rewards.SetActive(_firstWin);
+        _coin.SetActive(_firstWin);
         _gem.SetActive(_nGem > 0);
         _commander.SetActive(_islandReward?.Type == IslandRewardID.Commander);
         _item.SetActive(_islandReward?.Type == IslandRewardID.Item);
