@@ -17,7 +17,6 @@ public sealed class ShopProgress
     {
         if (_dailyLastRefreshTick == 0)
             _dailyLastRefreshTick = long.MinValue;
-        CatchUpWithClock();
         if (_dailyLastRewardIndex < 0 || _dailyLastRewardIndex >= Daily.Units.Count)
             _dailyLastRewardIndex = 0;
         if (_dailyLastRewardAdIndex < 0 || _dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
