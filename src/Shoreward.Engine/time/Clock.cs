@@ -7,12 +7,17 @@ public static class Clock
     public const float LongestFrame = 0.1f;
 
     static Clock() =>
-        Statics.OnReset(() => (Seconds, RealSeconds, Delta, RealDelta, Frame, Scale) = (0, 0, 0, 0, 0, 1));
+        Statics.OnReset(() =>
+            (Seconds, RealSeconds, Delta, RealDelta, FrameSeconds, Frame, Scale) = (0, 0, 0, 0, 0, 0, 1)
+        );
 
     public static float Time => (float)Seconds;
     public static float RealTime => (float)RealSeconds;
     public static float Delta { get; private set; }
     public static float RealDelta { get; private set; }
+
+    /// <summary>How long the last frame really took, however long that was.</summary>
+    public static float FrameSeconds { get; private set; }
     public static int Frame { get; private set; }
     public static float Scale { get; set; } = 1;
 
@@ -23,7 +28,8 @@ public static class Clock
     internal static void Advance(float realSeconds)
     {
         Frame++;
-        RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        FrameSeconds = Math.Max(realSeconds, 0);
+        RealDelta = Math.Min(FrameSeconds, LongestFrame);
         Delta = RealDelta * Scale;
         RealSeconds += RealDelta;
         Seconds += Delta;

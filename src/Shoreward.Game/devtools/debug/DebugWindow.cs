@@ -36,10 +36,11 @@ public sealed class DebugWindow : Window
 
     protected override void OnFrame()
     {
-        if (Clock.Time < nextTimeRecalculateFPS || Clock.RealDelta <= 0)
+        // The whole frame, since the clock lets no frame run longer than a tenth of a second.
+        if (Clock.Time < nextTimeRecalculateFPS || Clock.FrameSeconds <= 0)
             return;
 
-        fpsTxt.Text = $"{(int)MathF.Round(1 / Clock.RealDelta)}";
+        fpsTxt.Text = $"{(int)MathF.Round(1 / Clock.FrameSeconds)}";
         nextTimeRecalculateFPS = Clock.Time + calculateFPSPeriod;
     }
 }

@@ -28,6 +28,8 @@ public static partial class Solution
     public static double FindMedianSortedArrays4(int[] nums1, int[] nums2)
     {
         var total = nums1.Length + nums2.Length;
+        if (total == 0)
+            throw new ArgumentException("Two empty arrays have no median.");
         var (first, second) = (0, 0);
         double previous = 0,
             current = 0;

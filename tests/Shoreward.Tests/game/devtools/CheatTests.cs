@@ -17,6 +17,10 @@ public class CheatTests
     {
         using var game = TestGame.StartInEditor();
         Assert.Equal("60", Shortcut.UI.debugWindow.fpsTxt.Text);
+        game.FrameLength = 0.25f;
+        game.Run(1);
+        Assert.Equal("4", Shortcut.UI.debugWindow.fpsTxt.Text);
+        game.FrameLength = 1 / 60f;
         game.Click("Cheats");
         game.Click(Shortcut.UI.debugWindow._cheatPanel._commanderDropDown);
         game.Click(game.Shown<Label>().Last(option => option.Text == "CommanderBasic2").Parent!);

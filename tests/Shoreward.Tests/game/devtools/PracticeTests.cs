@@ -89,6 +89,7 @@ public class PracticeTests
             (2, 2.5),
             (Solution.FindMedianSortedArrays4([1, 3], [2]), Solution.FindMedianSortedArrays4([1, 2], [3, 4]))
         );
+        Assert.Throws<ArgumentException>(() => Solution.FindMedianSortedArrays4([], []));
         Assert.Equal(5, Solution.FourSum([0, 0, 0, 0, 0], 0).Count);
         Assert.Equal([4, -5, 2, 7], Solution.SortArrayByParityII([-5, 4, 2, 7]));
     }

@@ -83,7 +83,12 @@ public class ShopScreenTests
         game.Click(pane._dailyAdUI._claimBtn);
         Assert.Equal((gems, false), (Wallet[CurrencyID.Gem], tabs._dailyRewardNofity.IsRunning));
 
-        game.Host.Now = game.Host.Now.Date.AddDays(1).AddSeconds(-30);
+        // A clock put back shows every hour that is left, not just those of the last day.
+        game.Host.Now = game.Host.Now.Date.AddHours(-3);
+        game.Run(1.1f);
+        Assert.Matches(@"^New gifts in 2[67]:\d\d:\d\d$", pane._timeTxt.Text);
+
+        game.Host.Now = game.Host.Now.Date.AddDays(2).AddSeconds(-30);
         game.Run(1.1f);
         Assert.Matches(@"^New gifts in 00:00:2\d$", pane._timeTxt.Text);
         game.Run(30);

@@ -52,7 +52,7 @@ public sealed class ShopDailyPane : Pane
 
         var left = _nextRefresh - now;
         var message = LocalizationKey.UI.ShopDailyCountdownMessage.QvTranslate();
-        _timeTxt.Text = $"{message} {left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        _timeTxt.Text = $"{message} {(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
         _nextRefreshTimeTxt = Clock.Time + 1;
     }
 }
