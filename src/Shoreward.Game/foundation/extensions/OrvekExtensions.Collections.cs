@@ -57,7 +57,7 @@ public static partial class OrvekExtensions
     {
         var copy = list.QvShallowClone();
         copy.QvShuffle();
-        return copy.GetRange(0, Math.Min(nElement, copy.Count));
+        return copy.GetRange(0, Math.Clamp(nElement, 0, copy.Count));
     }
 
     public static List<T> QvShallowClone<T>(this List<T> list) => [.. list];

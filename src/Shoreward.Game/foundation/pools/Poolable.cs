@@ -9,7 +9,8 @@ public class Poolable : SceneComponent
     /// <summary>Hands the object back to its pool, or destroys it when it has none.</summary>
     public static void TryPool(SceneObject target)
     {
-        if (target.Get<Poolable>() is { pool: not null } poolable && PoolManager.instanceExists)
+        // One already destroyed would be handed out again, dead, by the next take.
+        if (target.Exists() && target.Get<Poolable>() is { pool: not null } poolable && PoolManager.instanceExists)
             poolable.Repool();
         else
             target.Destroy();

@@ -117,6 +117,7 @@ public class HelperTests
         var picked = numbers.QvRandomElement(99);
         Assert.NotEqual(numbers, picked);
         Assert.Equal(numbers, picked.Order());
+        Assert.Empty(numbers.QvRandomElement(-1));
 
         Assert.Null(new List<string>().QvRandomElement());
         run.ExpectError("the list is empty");

@@ -44,6 +44,11 @@ public class PoolTests
         Assert.Equal(3, manager.RequestReset());
         Assert.False(arrow.Exists());
         Assert.True(Poolable.TryGetPoolable(template).Exists());
+
+        var destroyed = Poolable.TryGetPoolable(template);
+        destroyed.Destroy();
+        PoolHelper.TryPool(destroyed);
+        Assert.NotSame(destroyed, Poolable.TryGetPoolable(template));
     }
 
     [Theory]
