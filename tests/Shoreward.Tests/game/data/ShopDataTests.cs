@@ -29,10 +29,7 @@ public class ShopDataTests
     public void AGiftDayRunsFromMidnightToMidnight()
     {
         using var run = new DataRun();
-        var shop = run.Data.shop;
-        run.Host.Now = new DateTime(2030, 6, 1, 0, 1, 0);
-        shop.GetDailyReward();
-        shop.DailyOnUserClaimedReward();
+        var shop = ClaimTheGift(run, new DateTime(2030, 6, 1, 0, 1, 0));
         for (var i = 0; i < run.Config.Shop.Daily.NumberAdPerDay; i++)
         {
             Assert.True(shop.IsDailyRewardAvailable());
@@ -54,15 +51,21 @@ public class ShopDataTests
     public void AClockPutBackHoldsTheNextGiftDayBackOnlyToTheNextMidnight()
     {
         using var run = new DataRun();
-        var shop = run.Data.shop;
-        run.Host.Now = new DateTime(2030, 6, 20, 9, 0, 0);
-        shop.GetDailyReward();
-        shop.DailyOnUserClaimedReward();
+        var shop = ClaimTheGift(run, new DateTime(2030, 6, 20, 9, 0, 0));
 
         run.Host.Now = new DateTime(2030, 6, 1, 9, 0, 0);
         Assert.True(shop.GetDailyReward().claimed);
 
         run.Host.Now = new DateTime(2030, 6, 2, 0, 1, 0);
         Assert.False(shop.GetDailyReward().claimed);
+    }
+
+    private static ShopProgress ClaimTheGift(DataRun run, DateTime at)
+    {
+        var shop = run.Data.shop;
+        run.Host.Now = at;
+        shop.GetDailyReward();
+        shop.DailyOnUserClaimedReward();
+        return shop;
     }
 }
