@@ -64,8 +64,10 @@ public sealed class HomeStage : SceneComponent
         _cancel.Cancel();
         foreach (var reference in _loadedARs.ToArray())
         {
-            // A load that is still on its way would put its model back in the cache after the release.
-            await Loader.GetAsset(reference);
+            // A load that is still on its way would put its model back in the cache after the release. Asking for the
+            // asset instead would load once more a model that failed.
+            if (Loader.PendingLoad(reference) is { } load)
+                await load;
             Loader.RequestReleaseAsset(reference);
         }
     }

@@ -22,6 +22,9 @@ public sealed class AssetLoader
 
     public Template? GetInstantAsset(AssetReference assetReference) => loadedAssets.GetValueOrDefault(assetReference);
 
+    /// <summary>The load of a reference that is still on its way, if there is one.</summary>
+    internal Task<Template?>? PendingLoad(AssetReference assetReference) => _loading.GetValueOrDefault(assetReference);
+
     public void RequestReleaseAsset(AssetReference assetReference)
     {
         if (loadedAssets.Remove(assetReference))

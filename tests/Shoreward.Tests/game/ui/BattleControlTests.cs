@@ -76,8 +76,10 @@ public class BattleControlTests
         Assert.Equal(start / 1.1f + 1.5f, cameras.zoom, 0.01f);
     }
 
-    [Fact]
-    public void TheFingerThatStaysDownAfterAPinchGivesNoOrderWhenItLifts()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFingerThatStaysDownAfterAPinchGivesNoOrderWhenItLifts(bool bothMove)
     {
         using var game = InBattle(out var team);
         game.TapTeam(team);
@@ -87,12 +89,12 @@ public class BattleControlTests
         for (var x = 60; x <= 160; x += 20)
         {
             Finger(1, PointerPhase.Move, -x);
-            Finger(2, PointerPhase.Move, x);
+            Finger(2, PointerPhase.Move, bothMove ? x : 60);
         }
         Finger(1, PointerPhase.Up, -160);
 
         game.Run(0.3f);
-        Finger(2, PointerPhase.Up, 160);
+        Finger(2, PointerPhase.Up, bothMove ? 160 : 60);
 
         Assert.Same(team, game.Battlefield.SelectedTeam);
         Assert.Same(area, team.Area);

@@ -209,6 +209,25 @@ public class FormationTests
         AssertStageShows(Teams[1]);
     }
 
+    [Fact]
+    public void AModelThatFailedToLoadIsNotTriedAgainOnLeavingHome()
+    {
+        var (content, tries) = (new ShippedContent(ContentFolder.Shipped), 0);
+        content.Config.Assets.Troops._militiaAR = new AssetReference(
+            "lost",
+            typeof(Template),
+            () => throw new IOException($"gone, try {++tries}")
+        );
+        using var game = TestGame.Start(content: content);
+        game.OpenFormation(Teams[0]);
+        game.Run(0.5f);
+
+        game.EnterBattle("meadow-01");
+
+        Assert.Equal(1, tries);
+        game.ExpectError("AssetReference failed to load.");
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(9, 3)]

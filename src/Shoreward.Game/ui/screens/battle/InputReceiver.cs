@@ -19,6 +19,10 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
 
     // Each finger of a pinch drags on its own, and the one left down must not count as a tap when it lifts.
     private readonly HashSet<long> _draggingFingers = [];
+
+    // A thumb held still through a pinch never drags, and is no tap either. A finger lifted over a button is never
+    // heard of here again, so a new press of its number makes it new.
+    private readonly HashSet<long> _pinchingFingers = [];
     private float _lastTimePinch;
     private Camera _mainCamera = null!;
     private Battlefield _battlefield = null!;
@@ -48,6 +52,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         _battlefield = GameManager.Ins.Battlefield;
         _isDraging = false;
         _draggingFingers.Clear();
+        _pinchingFingers.Clear();
         _lastTimePinch = float.MinValue;
         _startPinchDistance = 0;
         _scrollRect.Movement = ScrollMovement.Unrestricted;
@@ -55,11 +60,12 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         _scrollViewLastX = _scrollMover.AnchoredPosition.X;
     }
 
-    public void OnPointerDown(PointerEvent pointer) { }
+    public void OnPointerDown(PointerEvent pointer) => _pinchingFingers.Remove(pointer.Finger);
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
+        var wasPinching = _pinchingFingers.Remove(pointer.Finger);
+        if (!wasPinching && !_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
             _battlefield.OnUserTap(_mainCamera.ScreenRay(pointer.Position));
     }
 
@@ -136,6 +142,8 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     private void Pinch()
     {
         _lastTimePinch = Clock.RealTime;
+        foreach (var touch in Input.Touches)
+            _pinchingFingers.Add(touch.Finger);
         var distance = Math.Max(1, Vector2.Distance(Input.Touches[0].Position, Input.Touches[1].Position));
         if (_startPinchDistance == 0)
         {
