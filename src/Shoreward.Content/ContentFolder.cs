@@ -6,8 +6,6 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder that the build copies beside the program.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    public string Root => root;
-
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
     public string ReadText(string path) =>

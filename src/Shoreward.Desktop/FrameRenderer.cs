@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Shoreward.Game;
 using Silk.NET.OpenGL;
 
 namespace Shoreward.Desktop;
@@ -6,7 +7,7 @@ namespace Shoreward.Desktop;
 /// <summary>Draws a whole frame: the world through every running camera, then the screens over it.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color _emptyBackground = Color.Hex("#23303F");
+    private static readonly Color _emptyBackground = Palette.Ink;
 
     /// <summary>Below this many cores, two threads that prepare triangles would take them from those that fill pixels.</summary>
     private const int PartnerCores = 4;

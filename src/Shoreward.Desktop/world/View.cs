@@ -7,7 +7,6 @@ internal readonly struct View(Vector3 position, Quaternion rotation, float halfH
     private const float Reach = 500;
 
     public Vector3 Position => position;
-    public Quaternion Rotation => rotation;
     public Vector3 Right { get; } = rotation.Apply(Vec.Right);
     public Vector3 Up { get; } = rotation.Apply(Vec.Up);
     public Vector3 Forward { get; } = rotation.Apply(Vec.Forward);

@@ -1,6 +1,6 @@
 namespace Shoreward.Engine;
 
-/// <summary>The placement of one bone. A scale of zero hides it.</summary>
+/// <summary>The placement of one bone, or of any transform. A scale of zero hides it.</summary>
 public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public static BonePose Identity => new(Vector3.Zero, Quaternion.Identity, Vector3.One);

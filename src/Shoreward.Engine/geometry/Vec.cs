@@ -25,8 +25,6 @@ public static class Vec
 
     public static bool IsZero(this Vector3 vector) => vector.LengthSquared() < 1e-10f;
 
-    public static bool IsZero(this Vector2 vector) => vector.LengthSquared() < 1e-10f;
-
     public static bool IsNear(this Vector3 vector, Vector3 other) => (vector - other).IsZero();
 
     /// <summary>The angle between two directions in degrees; 0 when either has no length.</summary>

@@ -91,19 +91,14 @@ public sealed class Transform
     }
 
     public Vector3 Right => Rotation.Apply(Vec.Right);
-    public Vector3 Up => Rotation.Apply(Vec.Up);
 
     /// <summary>From local to world space, for row vectors.</summary>
     public Matrix4x4 Matrix
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
-            matrix.X *= _scale.X;
-            matrix.Y *= _scale.Y;
-            matrix.Z *= _scale.Z;
-            matrix.Translation = _position;
-            return matrix;
+            var placed = Resolved();
+            return new BonePose(placed._position, placed._rotation, placed._scale).Matrix;
         }
     }
 

@@ -8,16 +8,12 @@ public static class Wait
     static Wait() => Statics.OnReset(_waiters.Clear);
 
     public static Task Seconds(float gameSeconds, CancellationToken cancel = default) =>
-        Add(Resume.After(gameSeconds), null, cancel);
+        Add(Resume.After(gameSeconds), cancel);
 
     public static Task RealSeconds(float seconds, CancellationToken cancel = default) =>
-        Add(Resume.AfterReal(seconds), null, cancel);
+        Add(Resume.AfterReal(seconds), cancel);
 
-    public static Task NextFrame(CancellationToken cancel = default) => Add(Resume.NextFrame, null, cancel);
-
-    /// <summary>Tests the condition once a frame, from the next frame on.</summary>
-    public static Task Until(Func<bool> condition, CancellationToken cancel = default) =>
-        Add(Resume.NextFrame, condition, cancel);
+    public static Task NextFrame(CancellationToken cancel = default) => Add(Resume.NextFrame, cancel);
 
     public static Task All(params IEnumerable<Task> tasks) => Task.WhenAll(tasks);
 
@@ -41,28 +37,21 @@ public static class Wait
         _waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
     }
 
-    private static Task Add(Resume resume, Func<bool>? condition, CancellationToken cancel)
+    private static Task Add(Resume resume, CancellationToken cancel)
     {
-        var waiter = new Waiter(resume, condition, cancel);
+        var waiter = new Waiter(resume, cancel);
         _waiters.Add(waiter);
         return waiter.Task;
     }
 
-    private sealed class Waiter(Resume resume, Func<bool>? condition, CancellationToken cancel) : TaskCompletionSource
+    private sealed class Waiter(Resume resume, CancellationToken cancel) : TaskCompletionSource
     {
         public void Poll()
         {
-            try
-            {
-                if (cancel.IsCancellationRequested)
-                    SetCanceled(cancel);
-                else if (resume.IsDue && (condition?.Invoke() ?? true))
-                    SetResult();
-            }
-            catch (Exception error)
-            {
-                SetException(error);
-            }
+            if (cancel.IsCancellationRequested)
+                SetCanceled(cancel);
+            else if (resume.IsDue)
+                SetResult();
         }
     }
 }

@@ -8,7 +8,6 @@ public sealed class Health
     private float _remainHealth;
     private Key _troopKey = null!;
 
-    public Troop Owner => _troop;
     public float Total => _totalHealth;
     public float Remaining => _remainHealth;
     public bool IsRunout => _remainHealth <= 0;

@@ -14,8 +14,13 @@ public class EffectTests
         Assert.NotEmpty(entries);
         foreach (var (entry, effect) in entries.Zip(playing))
         {
-            Assert.True(effect.Exists(), $"{entry.Template} was not pooled");
-            Assert.True(Shows(effect) == (entry.Type == EffectType.Loop), $"{entry.Template} is {entry.Type}");
+            Assert.True(effect.Exists(), $"{entry.Template} was destroyed, not pooled");
+            var isLoop = entry.Type == EffectType.Loop;
+            Assert.True(Shows(effect) == isLoop, $"{entry.Template} is {entry.Type}");
+            Assert.True(
+                (effect.Transform.Parent == PoolManager.Ins.Transform) != isLoop,
+                $"{entry.Template}, {entry.Type}, is under {effect.Transform.Parent?.SceneObject.Name}"
+            );
         }
     }
 

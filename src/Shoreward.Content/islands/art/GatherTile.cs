@@ -6,8 +6,6 @@ internal static class GatherTile
     private const float Lift = 0.07f;
     private const float CornerCentre = 1.6f;
 
-    private static readonly Color Ink = Color.Hex("#23303F");
-
     /// <summary>Lies over the area whose low corner is the origin.</summary>
     public static Mesh Mesh { get; } = Build();
 
@@ -17,7 +15,7 @@ internal static class GatherTile
         // Free areas show at a quarter strength, so the rims get two coats. The dark one is for snow and sand.
         for (var coat = 0; coat < 2; coat++)
         {
-            Band(mesh, Rim(0.85f), Rim(0.68f), Ink, Ink);
+            Band(mesh, Rim(0.85f), Rim(0.68f), Palette.Ink, Palette.Ink);
             Band(mesh, Rim(0.68f), Rim(0.5f), Color.White, Color.White);
         }
         Band(mesh, Rim(0.5f), Rim(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.55f));

@@ -18,9 +18,6 @@ public sealed class Landing
     public IEnumerable<Cell> Beaches =>
         _stretches.SelectMany(stretch => stretch.Water.Select(cell => cell.Step(stretch.Heading)));
 
-    /// <summary>The sea tiles that carry its letter.</summary>
-    public IEnumerable<Cell> Water => _stretches.SelectMany(stretch => stretch.Water);
-
     /// <summary>Every landing of a grid, in alphabetical order.</summary>
     public static List<Landing> FindAll(IslandGrid grid)
     {

@@ -28,7 +28,6 @@ public sealed partial class House : SceneComponent
     public bool availableForThrow => isAlive && Clock.Time >= _nextThrowableTime;
     public int coinReward => _coinReward;
 
-    internal IReadOnlyList<GatherArea> NeighborAreas => _neighborAreas;
     internal float RemainHealth => _remainHealth;
 
     public void PrepareBattle(Island island)

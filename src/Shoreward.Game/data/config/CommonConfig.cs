@@ -13,7 +13,7 @@ public sealed class CommonConfig : ConfigAsset
     internal string _facebookAddress = "";
     internal string _discordAddress = "";
 
-    /// <summary>Seconds after a torch hits a house before the next may be thrown at it.</summary>
+    /// <summary>The fewest seconds between two torch turns on one house, counted from when a raider is given one.</summary>
     public float HouseThrowDelay => _houseThrowDelay;
 
     /// <summary>Minutes until a team without energy refills by itself.</summary>

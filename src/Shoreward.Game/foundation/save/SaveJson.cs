@@ -9,14 +9,9 @@ namespace Orvek.ZorvSave;
 /// <summary>The JSON form of saved records: compact, keyed by field name in declaration order, enumerations as numbers.</summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
-        Converters = { new CounterConverterFactory() },
-    };
+    private static readonly JsonSerializerOptions Options = NewOptions();
 
-    public static string Write<T>(T data) => JsonSerializer.Serialize(data, Options);
+    public static string Write<T>(T data) => Write(data, Options);
 
     /// <summary>Unknown keys are skipped, and a missing key leaves its field as constructed.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
@@ -26,7 +21,20 @@ public static class SaveJson
     /// Works out, on any thread, how to read and write every kind of record that a <typeparamref name="T"/> holds, and
     /// writes an empty one of each. Otherwise the first save of a session does all that on the main loop.
     /// </summary>
-    public static void Prepare<T>()
+    public static void Prepare<T>() => Prepare<T>(Options);
+
+    /// <summary>Options of their own, which learn every record afresh as the shared ones did at first.</summary>
+    internal static JsonSerializerOptions NewOptions() =>
+        new()
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
+            Converters = { new CounterConverterFactory() },
+        };
+
+    internal static string Write<T>(T data, JsonSerializerOptions options) => JsonSerializer.Serialize(data, options);
+
+    internal static void Prepare<T>(JsonSerializerOptions options)
     {
         var seen = new HashSet<Type>();
         var waiting = new Stack<Type>([typeof(T)]);
@@ -34,7 +42,7 @@ public static class SaveJson
         {
             if (!seen.Add(type))
                 continue;
-            var info = Options.GetTypeInfo(type);
+            var info = options.GetTypeInfo(type);
             if (info is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create } && IsMadeEmpty(type))
                 _ = JsonSerializer.Serialize(create(), info);
             foreach (var property in info.Properties)

@@ -69,6 +69,14 @@ public abstract partial class Projectile : SceneComponent
 
     protected bool IsEnemy(Troop troop) => troop.Side != _attacker.Side;
 
+    /// <summary>From the attacker's left hand at the target's chest, with the attack's speed.</summary>
+    protected void ThrowAt(Troop attacker, AttackConfig attackConfig, Troop target, Orbit orbit)
+    {
+        (_attacker, _attack) = (attacker, attackConfig);
+        var (start, end) = GetHunterTargetShootInfo(attacker, target);
+        SetupAndFire(start, end, orbit, attackConfig.projectileSpeed);
+    }
+
     protected override void OnFrame()
     {
         if (IsFlying)

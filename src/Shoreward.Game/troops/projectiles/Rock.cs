@@ -3,12 +3,8 @@ namespace Shoreward.Game;
 /// <summary>A lobbed boulder, which breaks on the first enemy or on the ground.</summary>
 public sealed class Rock : SpinningProjectile
 {
-    public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Troop target)
-    {
-        (_attacker, _attack) = (attacker, attackConfig);
-        var (start, end) = GetHunterTargetShootInfo(attacker, target);
-        SetupAndFire(start, end, Orbit.Parabol, attackConfig.projectileSpeed);
-    }
+    public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Troop target) =>
+        ThrowAt(attacker, attackConfig, target, Orbit.Parabol);
 
     protected override void OnHitTroop(Troop troop)
     {

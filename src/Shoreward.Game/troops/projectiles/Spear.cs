@@ -9,10 +9,8 @@ public sealed class Spear : Projectile
 
     public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Troop target)
     {
-        (_attacker, _attack) = (attacker, attackConfig);
         _hittedTroops.Clear();
-        var (start, end) = GetHunterTargetShootInfo(attacker, target);
-        SetupAndFire(start, end, Orbit.Line, attackConfig.projectileSpeed);
+        ThrowAt(attacker, attackConfig, target, Orbit.Line);
     }
 
     protected override void OnHitTroop(Troop troop)

@@ -42,8 +42,10 @@ public class CastingTests
 
         Assert.Equal(team.Soldiers().Length * volley.NumberArrow, shot);
         Assert.Same(home, team.Area);
+        var landed = Arena.Live<Arrow>().FindAll(arrow => !arrow.IsFlying);
+        Assert.NotEmpty(landed);
         Assert.All(
-            Arena.Live<Arrow>().Where(arrow => !arrow.IsFlying),
+            landed,
             arrow => Assert.InRange(Vector3.Distance(arrow.Transform.Position, target.center), 0, volley.ShootLenght)
         );
     }
@@ -106,11 +108,23 @@ public class CastingTests
     public void ATargetOutOfReachCostsNothing(ItemID item)
     {
         using var game = Arena.Enter();
-        var team = game.March(game.Deploy(DefenderID.Infantry, item), game.Area(0, 1));
+        var teams = game.Deploy(
+            TestGame.NewTeam(DefenderID.Infantry, skillLevel: 1, item: item),
+            TestGame.NewTeam(commander: CommanderID.Commander1)
+        );
+        var team = game.March(teams[0], game.Area(0, 1));
         var far = game.Area(6, 7);
 
         team.StartCastSkill(far);
-        team.StartCastItem(far, null);
+        if (item == ItemID.WarHorn)
+        {
+            // A horn reaches every house, but not one that another team is using.
+            teams[1].RetreatToHouse(game.House);
+            Assert.False(game.House.availableForRecover);
+            team.StartCastItem(null, game.House);
+        }
+        else
+            team.StartCastItem(far, null);
         game.Run(1);
 
         Assert.Equal((float.MinValue, 0), (team.skillLastCast, team.itemCastCount));

@@ -17,9 +17,12 @@ public class ProgressTests
     [Fact]
     public async Task ANewGameIsSavedInTheAgreedFormAlsoOnceItsShapeIsPreparedOnAnotherThread()
     {
-        await Task.Run(SaveJson.Prepare<ProgressData>);
+        // Options of its own, since the shared ones have long learnt every record in a run of many tests.
+        var options = SaveJson.NewOptions();
+        await Task.Run(() => SaveJson.Prepare<ProgressData>(options));
         using var run = new DataRun();
         Assert.Equal(NewGame.ReplaceLineEndings(""), run.Saved());
+        Assert.Equal(run.Saved(), SaveJson.Write(Progress.data, options));
     }
 
     [Fact]

@@ -43,6 +43,10 @@ public class SparesTests
         int[] weights = [0, 2, 3];
 
         Assert.Equal(weights, IListExtensions.Shuffle(weights).Order());
+        int[] deck = [.. Enumerable.Range(0, 20)];
+        var shuffled = IListExtensions.Shuffle(deck);
+        Assert.Equal(deck, shuffled.Order());
+        Assert.NotEqual(deck, shuffled);
         Assert.InRange(
             Enumerable.Range(0, 1000).Count(_ => weights.WeightedSelection(5, weight => weight) == 3),
             540,
@@ -74,7 +78,10 @@ public class SparesTests
             [point, point, point],
             [HexPoint.ReflectX(point, 2), HexPoint.ReflectY(point, 1), HexPoint.ReflectZ(point, 3)]
         );
-        Assert.Equal(new HexPoint(3, -2), HexPoint.ReflectX(point));
+        Assert.Equal(
+            [new HexPoint(3, -2), new HexPoint(-1, 3), new HexPoint(-2, -1)],
+            [HexPoint.ReflectX(point), HexPoint.ReflectY(point), HexPoint.ReflectZ(point)]
+        );
     }
 
     [Fact]

@@ -156,12 +156,14 @@ public class FormationTests
 
         for (var burst = 0; burst < 25; burst++)
         {
+            CommanderUI? last = null;
             for (var press = 0; press < 4; press++)
             {
-                window.Cards[random.Next(40)].Click();
+                (last = window.Cards[random.Next(40)]).Click();
                 game.Step(random.Next(2));
             }
             game.Run(0.3f);
+            Assert.Same(last!.progressTeam, window._upgradeZone.showingTeam);
             AssertStageShows(window._upgradeZone.showingTeam);
         }
 

@@ -43,8 +43,6 @@ public sealed partial class ShopChestUI : Image
 
     public void OnChestChanged() => Refresh();
 
-    public void OnChestKeyChanged() => Refresh();
-
     private ShopChestUnitUI RowSample =>
         _chestID switch
         {
