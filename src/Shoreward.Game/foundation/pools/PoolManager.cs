@@ -5,6 +5,9 @@ public sealed class PoolManager : Singleton<PoolManager>
 {
     private Dictionary<Poolable, AutoComponentTemplatePool<Poolable>> m_Pools = [];
 
+    /// <summary>How many times the pools have been emptied.</summary>
+    internal int Generation { get; private set; }
+
     /// <summary>An active copy of the template, still under this object: the caller places it.</summary>
     public Poolable GetPoolable(Poolable template)
     {
@@ -12,7 +15,7 @@ public sealed class PoolManager : Singleton<PoolManager>
             m_Pools[template] = pool = new(template, Initialize, null, template.initialPoolCapacity);
 
         var element = pool.Get();
-        element.pool = pool;
+        (element.pool, element._poolGeneration) = (pool, Generation);
         return element;
     }
 
@@ -22,6 +25,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     public int RequestReset()
     {
         m_Pools = [];
+        Generation++;
         var count = Transform.Children.Count(child => child.SceneObject.Exists());
         Transform.DestroyChildren();
         return count;

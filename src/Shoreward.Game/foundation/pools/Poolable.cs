@@ -6,11 +6,21 @@ public class Poolable : SceneComponent
     public int initialPoolCapacity = 1;
     public Pool<Poolable>? pool;
 
+    /// <summary>Which emptying of the pools the copy was taken after.</summary>
+    internal int _poolGeneration;
+
     /// <summary>Hands the object back to its pool, or destroys it when it has none.</summary>
     public static void TryPool(SceneObject target)
     {
-        // One already destroyed would be handed out again, dead, by the next take.
-        if (target.Exists() && target.Get<Poolable>() is { pool: not null } poolable && PoolManager.instanceExists)
+        // One already destroyed would be handed out again, dead, by the next take. One whose pool was dropped since
+        // it was taken, as a missile still stuck in an island that is being unloaded, would sleep on under the
+        // manager until the next emptying.
+        if (
+            target.Exists()
+            && target.Get<Poolable>() is { pool: not null } poolable
+            && PoolManager.instanceExists
+            && poolable._poolGeneration == PoolManager.Ins.Generation
+        )
             poolable.Repool();
         else
             target.Destroy();

@@ -49,6 +49,15 @@ public class PoolTests
         destroyed.Destroy();
         PoolHelper.TryPool(destroyed);
         Assert.NotSame(destroyed, Poolable.TryGetPoolable(template));
+
+        // Out in the world, as an arrow stuck in an island that is about to be unloaded, when the pools are emptied.
+        var stray = Poolable.TryGetPoolable(template);
+        stray.Transform.SetParent(null);
+        manager.RequestReset();
+        PoolHelper.TryPool(stray);
+        run.Step();
+        Assert.False(stray.Exists());
+        Assert.NotSame(stray, Poolable.TryGetPoolable(template));
     }
 
     [Theory]
