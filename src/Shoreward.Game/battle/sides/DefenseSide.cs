@@ -30,11 +30,20 @@ public sealed class DefenseSide : Side
         var freeStartAreas = _island.StartAreas.FindAll(area => area.isEmpty);
 
         var templates = Shortcut.Config.Assets.Troops;
+        var unfit = new List<ProgressTeam>();
         foreach (var saved in newcomers)
         {
-            await Load(templates.GetCommanderAR(saved.commanderID));
-            await Load(templates.GetDefenderAR(saved.classID, saved.classLevel));
+            var hasCommander = await Load(templates.GetCommanderAR(saved.commanderID));
+            var hasSoldiers = await Load(templates.GetDefenderAR(saved.classID, saved.classLevel));
+
+            // A team without figures could never be fielded or fall, and would hold up the whole battle.
+            if (!hasCommander || !hasSoldiers)
+            {
+                Log.Error($"Team {saved.ID} stays at home: its figures could not be loaded.");
+                unfit.Add(saved);
+            }
         }
+        newcomers.RemoveAll(unfit.Contains);
 
         var handedOut = new List<GatherArea>();
         var setups = new List<Task>();
@@ -52,6 +61,10 @@ public sealed class DefenseSide : Side
                 await Wait.Seconds(SecondsBetweenTeams, Cleared);
         }
         await Wait.All(setups);
+
+        // With nobody to field, the island is lost before a boat lands, rather than waited on for good.
+        if (_teams.Count == 0)
+            OnAllTeamDie();
     }
 
     /// <summary>The defenders have nothing to start: they wait for the boats.</summary>
@@ -91,11 +104,12 @@ public sealed class DefenseSide : Side
 
     private static int IdOf(Team team) => ((DefenseTeam)team).progressData.ID;
 
-    private async Task Load(AssetReference template)
+    private async Task<bool> Load(AssetReference template)
     {
         if (!_troopARs.Contains(template))
             _troopARs.Add(template);
-        await Assets.GetAsset(template);
+        var loaded = await Assets.GetAsset(template);
         Cleared.ThrowIfCancellationRequested();
+        return loaded is not null;
     }
 }

@@ -40,6 +40,29 @@ public class BattleEndTests
         game.RunUntil(() => Arena.Live<Defender>().Count == 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATeamWhoseFiguresFailToLoadStaysHomeAndTheBattleGoesOnWithout(bool hasAnotherTeam)
+    {
+        var content = new ShippedContent(ContentFolder.Shipped);
+        content.Config.Assets.Troops._militiaAR = new AssetReference(
+            "lost",
+            typeof(Template),
+            () => throw new IOException("gone")
+        );
+        using var game = TestGame.Start(content: content).EnterBattle("meadow-01");
+        var (lost, pikes) = (TestGame.NewTeam(), TestGame.NewTeam(DefenderID.Pike));
+
+        game.Manager.UserDeployDone(hasAnotherTeam ? [lost.ID, pikes.ID] : [lost.ID]);
+        Shortcut.UI.RequestHideWindow(WindowID.Deploy);
+        game.RunUntil(() => game.IsOpen(hasAnotherTeam ? WindowID.Battle : WindowID.Lose));
+
+        Assert.Equal(hasAnotherTeam ? [pikes] : [], game.Teams.Select(team => team.progressData));
+        game.ExpectError($"Team {lost.ID} stays at home");
+        game.ExpectError("AssetReference failed to load.");
+    }
+
     [Fact]
     public void ASelectedTeamThatDiesIsLetGoAndHoldsNoArea()
     {
