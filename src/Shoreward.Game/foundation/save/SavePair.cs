@@ -26,8 +26,13 @@ internal sealed class SavePair(IFileStore files, string dataPath, string hashPat
     /// <summary>Keeps a rejected pair where its owner can still get at it, and leaves an empty one.</summary>
     public void SetAside()
     {
-        files.Move(dataPath, dataPath + Rejected);
-        files.Move(hashPath, hashPath + Rejected);
+        var suffix = Rejected;
+        for (var copy = 2; files.Exists(dataPath + suffix) || files.Exists(hashPath + suffix); copy++)
+            suffix = $"{Rejected}-{copy}";
+
+        // An earlier rejected pair may be the one its owner wants back, so it is never written over.
+        files.Move(dataPath, dataPath + suffix);
+        files.Move(hashPath, hashPath + suffix);
         files.WriteText(dataPath, "");
         files.WriteText(hashPath, "");
     }

@@ -101,6 +101,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASecondRejectedPairIsKeptBesideTheFirst()
+    {
+        var disk = FaultyDisk.WithSave("""{"number":3}""");
+        (disk["data.sav.rejected"], disk["hashcode.sav.rejected"]) = ("first", "1");
+        disk["hashcode.sav"] = "2";
+        using (var run = disk.Start())
+            Assert.Null(ZorvSave.Load<Note>());
+
+        Assert.Equal(("first", "1"), (disk["data.sav.rejected"], disk["hashcode.sav.rejected"]));
+        Assert.Equal(("""{"number":3}""", "2"), (disk["data.sav.rejected-2"], disk["hashcode.sav.rejected-2"]));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndTriedAgainOnTheWayOut()
     {
         var disk = Saved(1);
