@@ -66,6 +66,9 @@ public sealed partial class Battlefield : SceneComponent
 
     public async Task Deploy(List<int> teams)
     {
+        // Between endless days a team can still be picked through the deploy screen. Carried into the next day, it
+        // would slow the landing and the fight, with its command bar hidden.
+        EndSelection();
         AttackSide.SinkOldBoats().Forget();
         await DefenseSide.Deploy(teams);
         _gameManager.RequestStartBattle();

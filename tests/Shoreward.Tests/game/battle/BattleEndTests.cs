@@ -98,6 +98,25 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void ATeamPickedBetweenEndlessDaysIsLetGoWhenTheNextDayDeploys()
+    {
+        using var game = Arena.EnterEndless(boats: "1-1", delay: "1-1");
+        var saved = TestGame.NewTeam();
+        var team = game.Deploy(saved)[0];
+        game.RunUntil(() => game.Raiders.Count > 0);
+        game.WinBattle();
+        Assert.True(game.IsOpen(WindowID.Deploy));
+
+        // Taps still reach the island through the deploy screen, as they do after a battle until the next begins.
+        game.TapOn(team.commander.Position);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        game.Deploy(saved);
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void ABattleWhoseLastBoatCannotBeBuiltIsStillWon()
     {
         using var game = Arena.Enter(change: plan => (plan.Waves[0].delay, plan.Waves[0].quantity) = (1, 13));
