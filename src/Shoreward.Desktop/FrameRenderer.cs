@@ -9,9 +9,6 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color _emptyBackground = Palette.Ink;
 
-    /// <summary>Below this many cores, two threads that prepare triangles would take them from those that fill pixels.</summary>
-    private const int PartnerCores = 4;
-
     private readonly GL _gl;
     private readonly MeshCache _meshes;
     private readonly MeshPrograms _programs;
@@ -21,14 +18,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly EdgeSmoother _smoother;
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _plain;
-    private Func<SharedContext?>? _openContext;
-    private SolidsPartner? _partner;
 
-    /// <param name="openContext">
-    /// Opens a context that shares this one's objects. Without a graphics card a second thread draws half of the
-    /// world's solids in it.
-    /// </param>
-    public FrameRenderer(GL gl, Func<SharedContext?>? openContext = null)
+    public FrameRenderer(GL gl)
     {
         _gl = gl;
         _meshes = new MeshCache(gl);
@@ -39,14 +30,9 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(gl, _meshes, _programs, Pictures);
         _ui = new UiRenderer(gl, Pictures);
         _smoother = new EdgeSmoother(gl);
-        if (CanShareTargets(gl) && Environment.ProcessorCount >= PartnerCores)
-            _openContext = openContext;
     }
 
     public PictureCache Pictures { get; }
-
-    /// <summary>Whether a second thread draws half of the world's solids, as it does from the first frame on.</summary>
-    public bool HasPartner => _partner is not null;
 
     internal PicturePainter Painter { get; }
 
@@ -69,27 +55,21 @@ public sealed class FrameRenderer : IDisposable
         var view = new ModelView([(model, Matrix4x4.Identity)], Vector3.Zero, Quaternion.Identity, HalfHeight: 1);
         foreach (var (width, height) in new[] { (213, 160), (32, 32) })
             Painter.Paint(new ModelPicture(() => view), width, height).Dispose();
-        OpenPartner();
-        _partner?.BeginWarmUp();
         _world.WarmUp();
         _gl.Finish();
-        EndPartner();
     }
 
     public void Draw(Surface screen)
     {
-        OpenPartner();
         DrawWorld(screen);
         _ui.Draw(screen);
         _meshes.EndFrame();
-        EndPartnerFrame();
         _models.EndFrame();
         Pictures.EndFrame();
     }
 
     public void Dispose()
     {
-        _partner?.Dispose();
         _ui.Dispose();
         _world.Dispose();
         Pictures.Dispose();
@@ -107,22 +87,21 @@ public sealed class FrameRenderer : IDisposable
         var hasWorld = Renderer.Visible.Count > 0;
         var height = Math.Min(screen.Height, Screen.ResolutionCap?.Height ?? int.MaxValue);
         var width = (int)MathF.Round(height * screen.Aspect);
-        if (!hasWorld || (!level.IsSmooth && height == screen.Height && _partner is null))
+        if (!hasWorld || (!level.IsSmooth && height == screen.Height))
         {
             DrawCameras(screen, level);
             return;
         }
 
-        // A partner can draw into a target's pictures, but not into the window.
         var plain = RenderTarget.Fit(_gl, ref _plain, width, height);
-        DrawCameras(plain, level, _plain);
+        DrawCameras(plain, level);
         if (level.IsSmooth)
             _smoother.Draw(_plain!, screen);
         else
             plain.CopyTo(_gl, screen);
     }
 
-    private void DrawCameras(Surface surface, GraphicsLevel level, RenderTarget? target = null)
+    private void DrawCameras(Surface surface, GraphicsLevel level)
     {
         _cameras.Clear();
         _cameras.AddRange(Camera.Running);
@@ -137,73 +116,6 @@ public sealed class FrameRenderer : IDisposable
 
         // The cameras share one depth buffer, so that land hides the mist that a later camera draws behind it.
         for (var i = Math.Max(first, 0); i < _cameras.Count; i++)
-        {
-            try
-            {
-                _world.Draw(_cameras[i], surface, level, target, _partner);
-            }
-            catch (PartnerFailure failure)
-            {
-                LosePartner(failure);
-            }
-        }
-    }
-
-    /// <summary>The one software renderer whose way of filling pixels lets two contexts share a target.</summary>
-    private static bool CanShareTargets(GL gl) =>
-        gl.GetStringS(StringName.Renderer)?.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) == true;
-
-    /// <summary>Once, when the log is there to say how it went.</summary>
-    private void OpenPartner()
-    {
-        if (_openContext is not { } open)
-            return;
-        _openContext = null;
-        if (open() is not { } context)
-        {
-            Log.Info("The graphics driver gave no second context, so one thread draws the world alone.");
-            return;
-        }
-        try
-        {
-            _partner = new SolidsPartner(context);
-            Log.Info("Without a graphics card, a second thread draws half of the world.");
-        }
-        catch (PartnerFailure failure)
-        {
-            Log.Exception(failure);
-        }
-    }
-
-    private void EndPartner()
-    {
-        try
-        {
-            _partner?.End();
-        }
-        catch (PartnerFailure failure)
-        {
-            LosePartner(failure);
-        }
-    }
-
-    private void EndPartnerFrame()
-    {
-        try
-        {
-            _partner?.EndFrame();
-        }
-        catch (PartnerFailure failure)
-        {
-            LosePartner(failure);
-        }
-    }
-
-    /// <summary>A frame drawn half is better than a game that stops: the rest are drawn by one thread.</summary>
-    private void LosePartner(PartnerFailure failure)
-    {
-        Log.Exception(failure);
-        _partner?.Dispose();
-        _partner = null;
+            _world.Draw(_cameras[i], surface, level);
     }
 }

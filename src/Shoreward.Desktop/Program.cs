@@ -65,7 +65,7 @@ internal static class Program
         using var speakers = Speakers.TryOpen();
         if (speakers is not null)
             HeadStart.MakeSounds(content);
-        using var renderer = new FrameRenderer(window.GL, window.OpenSharedContext);
+        using var renderer = new FrameRenderer(window.GL);
 
         var facts = Machine.Describe(window.GL, isEditor);
         var host = new DesktopHost(dataFolder, log, facts, speakers?.Output ?? Speakers.None)

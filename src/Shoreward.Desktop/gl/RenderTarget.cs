@@ -35,9 +35,6 @@ public sealed class RenderTarget : IDisposable
     /// <summary>The colours, bottom row first.</summary>
     public Texture Colors { get; }
 
-    /// <summary>The renderbuffer that holds the depths.</summary>
-    public uint DepthBuffer => _depth;
-
     /// <summary>Keeps the target held in a field if it has the size, and replaces it if not.</summary>
     public static Surface Fit(GL gl, ref RenderTarget? target, int width, int height)
     {

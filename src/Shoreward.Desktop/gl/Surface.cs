@@ -3,8 +3,7 @@ using Silk.NET.OpenGL;
 namespace Shoreward.Desktop;
 
 /// <summary>Somewhere to draw: the window (framebuffer 0) or a <see cref="RenderTarget"/>, and its size in pixels.</summary>
-/// <param name="Left">For some of a framebuffer's columns only: the first of them.</param>
-public readonly record struct Surface(uint Framebuffer, int Width, int Height, int Left = 0)
+public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     public float Aspect => (float)Width / Height;
 
@@ -16,17 +15,11 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height, i
         return new Surface((uint)gl.GetInteger(GetPName.DrawFramebufferBinding), viewport[2], viewport[3]);
     }
 
-    /// <summary>The columns from <paramref name="left"/> to the end, counted from this surface's first.</summary>
-    public Surface From(int left) => this with { Left = Left + left, Width = Width - left };
-
-    /// <summary>The first columns, as many as <paramref name="width"/>.</summary>
-    public Surface Before(int width) => this with { Width = width };
-
     /// <summary>Sends the next draws here.</summary>
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.Viewport(Left, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Copies the colours over the whole of another surface, and leaves that one bound.</summary>
@@ -39,13 +32,13 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height, i
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(
-            Left,
             0,
-            Left + Width,
+            0,
+            Width,
             Height,
-            other.Left,
             0,
-            other.Left + other.Width,
+            0,
+            other.Width,
             other.Height,
             ClearBufferMask.ColorBufferBit,
             filter
@@ -57,6 +50,6 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height, i
     public void Read(GL gl, Span<byte> pixels)
     {
         Bind(gl);
-        gl.ReadPixels(Left, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 }

@@ -98,32 +98,6 @@ public sealed unsafe class GameWindow : IDisposable
             : throw Abandon($"Shoreward could not start its graphics ({SDL_GetError()}).");
     }
 
-    /// <summary>
-    /// Opens a second context that shares this one's buffers, textures and renderbuffers, for another thread to draw
-    /// with. It has a hidden window of its own, since some systems let a window be current on only one thread at a
-    /// time. None if the driver refuses.
-    /// </summary>
-    public SharedContext? OpenSharedContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var window = SDL_CreateWindow(
-            $"{Title} (second context)",
-            1,
-            1,
-            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
-        );
-        var context = window is null ? null : SDL_GL_CreateContext(window);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-
-        // Creating a context makes it current.
-        SDL_GL_MakeCurrent(_window, _context);
-        if (context is not null)
-            return new SharedContext(window, context);
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        return null;
-    }
-
     /// <summary>Sets the icon from RGBA pixels with straight alpha.</summary>
     public void SetIcon(SKBitmap icon)
     {
@@ -185,37 +159,5 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Quit();
         return new StartupException(message);
-    }
-}
-
-/// <summary>A context that shares its objects with the window's, made current on one other thread.</summary>
-public sealed unsafe class SharedContext : IDisposable
-{
-    private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
-
-    internal SharedContext(SDL_Window* window, SDL_GLContextState* context)
-    {
-        _window = window;
-        _context = context;
-        GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-    }
-
-    public GL GL { get; }
-
-    /// <summary>Makes the context current on the calling thread, or on none.</summary>
-    public void MakeCurrent(bool isCurrent = true)
-    {
-        if (!SDL_GL_MakeCurrent(_window, isCurrent ? _context : null))
-            throw new InvalidOperationException(
-                $"The second drawing context could not be made current ({SDL_GetError()})."
-            );
-    }
-
-    /// <summary>On the window's thread, once no thread has the context current.</summary>
-    public void Dispose()
-    {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
     }
 }

@@ -20,16 +20,12 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     /// <summary>How many meshes were added since the last <see cref="Clear"/>.</summary>
     public int Count => _items.Count;
 
-    /// <summary>The triangles of the meshes added since the last <see cref="Clear"/>.</summary>
-    public int TriangleCount { get; private set; }
-
     /// <summary>Valid after <see cref="Upload"/>.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public void Clear()
     {
         _items.Clear();
-        TriangleCount = 0;
         _bones.Clear();
     }
 
@@ -42,7 +38,6 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     )
     {
         _items.Add(new Item(mesh, material, castsShadow, Math.Max(pose.Length, 1), _bones.Count));
-        TriangleCount += mesh.TriangleCount;
         if (pose.IsEmpty)
             _bones.Add(placement);
         foreach (ref readonly var bone in pose)

@@ -79,13 +79,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     public static int SideFor(Surface surface) =>
         Math.Clamp((int)MathF.Ceiling(surface.Height * 1.7f / 256) * 256, 768, 2048);
 
-    /// <summary>What the next <see cref="Draw"/> is to cover so far, in the sun's space.</summary>
-    public Bounds Casters
-    {
-        get => _casters;
-        set => _casters = value;
-    }
-
     /// <summary>Makes the next <see cref="Draw"/> cover a caster.</summary>
     public void Cover(in Bounds caster)
     {

@@ -24,11 +24,10 @@ internal sealed class SolidsPass(GL gl, MeshCache meshes, MeshPrograms programs)
     }
 
     /// <param name="shadows">None for a level or a view without cast shadows.</param>
-    /// <param name="aim">The view that the shadow map is spent on, which may be more than this drawing's.</param>
-    public void Draw(Surface surface, in View view, ShadowMap? shadows, in View aim)
+    public void Draw(Surface surface, in View view, ShadowMap? shadows)
     {
         Queue.Upload();
-        shadows?.Draw(Queue, aim);
+        shadows?.Draw(Queue, view);
         surface.Bind(gl);
         DrawState.Solid(gl);
         programs.DrawSolids(Queue, view, Sunlight.World, shadows);
@@ -61,7 +60,7 @@ internal sealed class SolidsPass(GL gl, MeshCache meshes, MeshPrograms programs)
             shadows.Cover(Bounds.Around(Vector3.Zero, Vector3.One));
             target.Surface.Bind(gl);
             DrawState.Clear(gl, Color.White);
-            Draw(target.Surface, view, shadows, view);
+            Draw(target.Surface, view, shadows);
         }
         Queue.Clear();
     }

@@ -13,14 +13,6 @@ internal readonly struct View(Vector3 position, Quaternion rotation, float halfH
     public Vector2 HalfSize { get; } = new(halfHeight * surface.Aspect, halfHeight);
     public float PixelsPerUnit { get; } = surface.Height / (2 * halfHeight);
 
-    /// <summary>What this view shows on some of its surface's columns, drawn there.</summary>
-    /// <param name="whole">The surface that this view was made for.</param>
-    public View Part(Surface whole, Surface part)
-    {
-        var shift = (part.Left + part.Width / 2f - (whole.Left + whole.Width / 2f)) / PixelsPerUnit;
-        return new View(position + Right * shift, rotation, HalfSize.Y, part);
-    }
-
     public Matrix4x4 WorldToClip =>
         Matrix4x4.CreateTranslation(-position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))

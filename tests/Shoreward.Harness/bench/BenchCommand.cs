@@ -105,11 +105,6 @@ internal sealed class BenchCommand
             var frames = Samples.Quietest(DrawnFrames, Frame);
             Report($"frame_ms_{level}".ToLowerInvariant(), frames.Rank(0.5), budget, frames.Medians);
         }
-        Console.WriteLine(
-            screen.Renderer.HasPartner
-                ? "      the world's solids drawn on two threads"
-                : "      the world drawn on one thread"
-        );
 
         void Frame()
         {

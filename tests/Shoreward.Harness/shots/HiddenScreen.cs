@@ -9,36 +9,28 @@ public sealed class HiddenScreen : IDisposable
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly ITextMeasurer _textBefore = HeadlessHost.DefaultText;
     private RenderTarget? _target;
-    private FrameRenderer? _alone;
 
     public HiddenScreen()
     {
-        Renderer = new FrameRenderer(_window.GL, _window.OpenSharedContext);
+        Renderer = new FrameRenderer(_window.GL);
         HeadlessHost.DefaultText = new TextShaper();
     }
 
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the current frame at the run's screen size, and returns when the last pixel is done.</summary>
-    public Surface Draw() => Draw(Renderer);
-
-    /// <summary>Draws the current frame and hands over its pixels.</summary>
-    public SKBitmap Capture() => Capture(Renderer);
-
-    /// <summary>The same, with all of the world drawn on this thread, as on a machine with a graphics card.</summary>
-    public SKBitmap CaptureAlone() => Capture(_alone ??= new FrameRenderer(_window.GL));
-
-    private Surface Draw(FrameRenderer renderer)
+    public Surface Draw()
     {
         var surface = RenderTarget.Fit(_window.GL, ref _target, Screen.Width, Screen.Height);
-        renderer.Draw(surface);
+        Renderer.Draw(surface);
         _window.GL.Finish();
         return surface;
     }
 
-    private SKBitmap Capture(FrameRenderer renderer)
+    /// <summary>Draws the current frame and hands over its pixels.</summary>
+    public SKBitmap Capture()
     {
-        var surface = Draw(renderer);
+        var surface = Draw();
         var rows = new byte[surface.Width * surface.Height * 4];
         surface.Read(_window.GL, rows);
 
@@ -58,7 +50,6 @@ public sealed class HiddenScreen : IDisposable
     {
         HeadlessHost.DefaultText = _textBefore;
         _target?.Dispose();
-        _alone?.Dispose();
         Renderer.Dispose();
         _window.Dispose();
     }

@@ -256,35 +256,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_second_thread_draws_its_half_of_the_world_as_one_thread_draws_all_of_it()
-    {
-        Place(0, 0).Add(new MeshRenderer { Mesh = _ground });
-        var shift = new Shift(Vec.Up);
-        for (var x = -12; x <= 12; x += 3)
-        for (var z = -12; z <= 12; z += 4)
-            Place(x, z).Add(new MeshRenderer { Mesh = _block, Pose = (x + z) % 2 == 0 ? shift : null });
-
-        foreach (var level in (int[])[0, 2])
-        {
-            Screen.QualityLevel = level;
-            using var shared = _screen.Capture();
-            using var single = _screen.CaptureAlone();
-            Assert.SkipUnless(_screen.Renderer.HasPartner, "A graphics card draws on one thread.");
-
-            var pixels = shared.Width * shared.Height;
-            var unlike = Enumerable
-                .Range(0, pixels)
-                .Count(i =>
-                    shared.GetPixel(i % shared.Width, i / shared.Width)
-                    != single.GetPixel(i % single.Width, i / single.Width)
-                );
-
-            // Only where an edge passes through a pixel's very middle can the two round it differently.
-            Assert.True(unlike < pixels / 500, $"{unlike} of {pixels} pixels differ at level {level}");
-        }
-    }
-
-    [Fact]
     public void A_pose_that_hides_its_first_bone_is_drawn_wherever_it_stands()
     {
         // As a banner on a bearer's back hides its stand: the block hangs from the second bone alone.
