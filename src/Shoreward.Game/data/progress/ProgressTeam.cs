@@ -44,8 +44,12 @@ public sealed class ProgressTeam
     {
         get
         {
-            if (_energy == 0 && Device.Now.Ticks >= _energyRecoverTick)
-                RecoverEnergy();
+            if (_energy == 0)
+            {
+                CatchUpWithClock();
+                if (Device.Now.Ticks >= _energyRecoverTick)
+                    RecoverEnergy();
+            }
             return _energy;
         }
     }
@@ -108,6 +112,19 @@ public sealed class ProgressTeam
     {
         _energy = RuntimeStat.Team.EnergyMax;
         _energyRecoverTick = Never;
+        Progress.OnDataChanged();
+    }
+
+    /// <summary>
+    /// Brings the end of a rest that began while the clock ran ahead back to one rest from now, or the team would wait
+    /// until the clock had caught up with it.
+    /// </summary>
+    private void CatchUpWithClock()
+    {
+        var latest = Device.Now.AddMinutes(Shortcut.Config.Common.CommanderRecoverEnergyTime).Ticks;
+        if (_energyRecoverTick <= latest)
+            return;
+        _energyRecoverTick = latest;
         Progress.OnDataChanged();
     }
 

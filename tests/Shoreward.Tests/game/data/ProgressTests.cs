@@ -163,6 +163,24 @@ public class ProgressTests
     }
 
     [Fact]
+    public void ARestBegunWhileTheClockRanAheadLastsNoLongerThanARest()
+    {
+        using var run = new DataRun();
+        var lost = run.Data.formation.teams[1];
+        var rest = TimeSpan.FromMinutes(run.Config.Common.CommanderRecoverEnergyTime);
+        var trueNow = run.Host.Now;
+
+        run.Host.Now += TimeSpan.FromDays(1);
+        run.Data.formation.OnBattleEnd([(1, false)]);
+        run.Host.Now = trueNow;
+        Assert.Equal(0, lost.energy);
+        Assert.Equal(trueNow + rest, lost.energyRecoverTime);
+
+        run.Host.Now += rest;
+        Assert.Equal(3, lost.energy);
+    }
+
+    [Fact]
     public void RewardsAreGrantedInOrderAndKeysTurnIntoChestsQuietly()
     {
         using var run = new DataRun();
