@@ -36,7 +36,30 @@ public class FirstRunTests
         folder.Delete(recursive: true);
     }
 
-    private static void LearnTheControls(TestGame game)
+    [Fact]
+    public void TheBattlesLastTutorialMessageChangesLanguageUnderThePauseMenu()
+    {
+        var folder = Directory.CreateTempSubdirectory("shoreward-");
+        using (var game = TestGame.Launch(dataFolder: folder.FullName))
+        {
+            game.AwaitStep(TutorialID.MapTapIsland);
+            game.Click(game.Shown<IslandButton>().Single(island => island.State == IslandUIState.Reached));
+            game.AwaitStep(TutorialID.DeployTapDeploy);
+            game.Click("ui/deploy");
+            LearnTheControls(game, untilTheLastMessage: true);
+
+            foreach (var name in new[] { "pause", "ui/settings", "Language", nameof(LanguageID.Russian) })
+                game.Click(name);
+
+            var message = LocalizationHelper.TutorialMessage(TutorialID.BattleDefenseMessage);
+            Assert.True(game.IsOpen(WindowID.Tutorial));
+            Assert.DoesNotContain("shore", message);
+            Assert.True(game.Shows(message));
+        }
+        folder.Delete(recursive: true);
+    }
+
+    private static void LearnTheControls(TestGame game, bool untilTheLastMessage = false)
     {
         var middle = Screen.Size / 2;
         game.AwaitStep(TutorialID.BattleHandSlide);
@@ -54,6 +77,7 @@ public class FirstRunTests
         game.TapWorld(game.Island.GetNearestFreeArea(game.House.center)!.Transform.Position + Constant.areaHalfSize);
 
         game.AwaitStep(TutorialID.BattleDefenseMessage);
-        game.RunUntil(() => !game.IsOpen(WindowID.Tutorial));
+        if (!untilTheLastMessage)
+            game.RunUntil(() => !game.IsOpen(WindowID.Tutorial));
     }
 }

@@ -98,7 +98,9 @@ public sealed partial class TutorialWindow
     private void ShowMessage()
     {
         _message.SetActive(true);
-        _messageTxt.Text = LocalizationHelper.TutorialMessage(_tutorialID);
+        // The battle's last message stays up while the pause menu can change the language under it.
+        var tutorial = _tutorialID;
+        _messageTxt.Follow(() => LocalizationHelper.TutorialMessage(tutorial));
         _message.RebuildLayout();
         var rest = _config.Mode == Mode.Compact ? _messageAnchor + BattleLift : _messageAnchor;
         _message.AnchoredPosition = rest + new Vector2(0, _message.Size.Y);
