@@ -108,6 +108,7 @@ public sealed class EventSystem : SceneComponent
         public void End(bool mayClick)
         {
             var isClick = mayClick && !_isDragging && FindAt<IPressTarget>(_pointer.Position) == _pressed;
+            _pointer = _pointer with { IsCancelled = !mayClick };
             Tell<IPressTarget>(_pressed, static (target, pointer) => target.OnPointerUp(pointer));
             if (isClick)
                 Tell<IClickTarget>(_pressed, static (target, pointer) => target.OnClick(pointer));

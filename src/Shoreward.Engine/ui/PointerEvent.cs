@@ -1,7 +1,13 @@
 namespace Shoreward.Engine;
 
 /// <summary>Where a finger or the mouse is, and how far it has moved since its last event, in window pixels.</summary>
-public readonly record struct PointerEvent(long Finger, Vector2 Position, Vector2 Delta = default);
+/// <param name="IsCancelled">On the release of a press that the system took away, or whose release was lost.</param>
+public readonly record struct PointerEvent(
+    long Finger,
+    Vector2 Position,
+    Vector2 Delta = default,
+    bool IsCancelled = false
+);
 
 /// <summary>A component told when its object, or something under it, is pressed and let go.</summary>
 public interface IPressTarget

@@ -7,11 +7,15 @@ public sealed partial class Battlefield
     private const float _updateAreaPreiod = 0.1f;
     private const float FingerRadius = 1;
 
+    /// <summary>How long after a command is chosen a tap is taken for the second click of a double click on it.</summary>
+    private const float CommandDoubleClick = 0.3f;
+
     private Ray _ray;
     private RayHit _hit;
     private TapMove _tap;
     private DefenseTeam? _selectTeam;
     private float _nextUpdateArea;
+    private float _aimingSince = float.MinValue;
     private List<GatherArea> _tapableAreas = [];
     private List<House> _tapableHouses = [];
 
@@ -29,7 +33,8 @@ public sealed partial class Battlefield
 
     public void OnUserTap(Ray ray)
     {
-        if (!_battleStarted)
+        // A command's button hides as it is pressed, so a second click on it would land on whatever lies behind.
+        if (!_battleStarted || Clock.RealTime < _aimingSince + CommandDoubleClick)
             return;
         _ray = ray;
 
@@ -126,7 +131,7 @@ public sealed partial class Battlefield
             return;
         ChangeTapMode(mode);
         TurnCommandUI(false);
-        _nextUpdateArea = Clock.RealTime;
+        (_nextUpdateArea, _aimingSince) = (Clock.RealTime, Clock.RealTime);
     }
 
     private void EndSelection()

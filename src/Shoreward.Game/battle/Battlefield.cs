@@ -67,7 +67,8 @@ public sealed partial class Battlefield : SceneComponent
     public async Task Deploy(List<int> teams)
     {
         // Between endless days a team can still be picked through the deploy screen. Carried into the next day, it
-        // would slow the landing and the fight, with its command bar hidden.
+        // would slow the landing and the fight, with its command bar hidden; so none is picked while the teams land.
+        _battleStarted = false;
         EndSelection();
         AttackSide.SinkOldBoats().Forget();
         await DefenseSide.Deploy(teams);

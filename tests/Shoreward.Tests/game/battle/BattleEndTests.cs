@@ -98,11 +98,11 @@ public class BattleEndTests
     }
 
     [Fact]
-    public void ATeamPickedBetweenEndlessDaysIsLetGoWhenTheNextDayDeploys()
+    public void ATeamPickedBetweenEndlessDaysIsLetGoAndNoneIsPickedWhileTheNextDayDeploys()
     {
         using var game = Arena.EnterEndless(boats: "1-1", delay: "1-1");
-        var saved = TestGame.NewTeam();
-        var team = game.Deploy(saved)[0];
+        var first = TestGame.NewTeam();
+        var team = game.Deploy(first)[0];
         game.RunUntil(() => game.Raiders.Count > 0);
         game.WinBattle();
         Assert.True(game.IsOpen(WindowID.Deploy));
@@ -111,7 +111,13 @@ public class BattleEndTests
         game.TapOn(team.commander.Position);
         Assert.Same(team, game.Battlefield.SelectedTeam);
 
-        game.Deploy(saved);
+        // Nor is one picked while the day's new teams land, one after another.
+        game.Manager.UserDeployDone([first.ID, TestGame.NewTeam().ID, TestGame.NewTeam().ID]);
+        Shortcut.UI.RequestHideWindow(WindowID.Deploy);
+        game.TapOn(team.commander.Position);
+        Assert.False(game.IsOpen(WindowID.Battle));
+        Assert.Null(game.Battlefield.SelectedTeam);
+        game.RunUntil(() => game.IsOpen(WindowID.Battle));
         Assert.Null(game.Battlefield.SelectedTeam);
         Assert.Equal(1, Clock.Scale);
     }

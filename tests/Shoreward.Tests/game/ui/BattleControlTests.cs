@@ -120,9 +120,32 @@ public class BattleControlTests
         game.RunUntil(() => rest.IsInteractable && horn.IsInteractable);
 
         game.Click(rest);
-        game.Step();
+        game.Run(0.3f);
         game.TapWorld(game.House.center);
         game.RunUntil(() => !game.House.availableForRecover);
+    }
+
+    [Fact]
+    public void NeitherTheSecondClickOnACommandNorAPressTakenAwayActsOnTheIsland()
+    {
+        using var game = InBattle(out var team);
+        var target = game.Island.GetNearestFreeArea(game.House.center)!.Transform.Position + Constant.areaHalfSize;
+        game.TapTeam(team);
+
+        // The second click of a double click lands where the button was, on whatever lies behind it.
+        game.Click(game.FindButton("ui/command-skill")!);
+        game.TapWorld(target);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        game.Run(0.3f);
+        var place = Camera.WorldToScreen(target);
+        game.Press(place);
+        Input.Push(new FingerEvent(FingerEvent.Mouse, PointerPhase.Cancel, place));
+        game.Step();
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        game.TapWorld(target);
+        Assert.Null(game.Battlefield.SelectedTeam);
     }
 
     [Fact]

@@ -64,8 +64,9 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        // A press that the system took away, as when the window loses the mouse, is no tap.
         var wasPinching = _pinchingFingers.Remove(pointer.Finger);
-        if (!wasPinching && !_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
+        if (!wasPinching && !pointer.IsCancelled && !_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
             _battlefield.OnUserTap(_mainCamera.ScreenRay(pointer.Position));
     }
 
