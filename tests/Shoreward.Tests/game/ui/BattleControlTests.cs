@@ -107,6 +107,31 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void AThumbRestingOnTheBarNeitherZoomsNorSwallowsATapOnTheIsland()
+    {
+        using var game = InBattle(out var team);
+        var zoom = game.Manager.CameraManager.zoom;
+        game.TapTeam(team);
+        var thumb = game.FindButton("ui/command-skill")!.ScreenRect.Center;
+        var area = Camera.WorldToScreen(
+            game.Island.GetNearestFreeArea(game.House.center)!.Transform.Position + Constant.areaHalfSize
+        );
+
+        Finger(1, PointerPhase.Down, thumb);
+        Finger(2, PointerPhase.Down, area);
+        Finger(2, PointerPhase.Up, area);
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(zoom, game.Manager.CameraManager.zoom);
+
+        void Finger(long finger, PointerPhase phase, Vector2 at)
+        {
+            Input.Push(new FingerEvent(finger, phase, at));
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void CommandsAreOfferedOnlyWhenTheyCanBeUsed()
     {
         using var game = InBattle(out var team, ItemID.WarHorn);

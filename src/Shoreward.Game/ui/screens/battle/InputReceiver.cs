@@ -23,6 +23,11 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     // A thumb held still through a pinch never drags, and is no tap either. A finger lifted over a button is never
     // heard of here again, so a new press of its number makes it new.
     private readonly HashSet<long> _pinchingFingers = [];
+
+    // Only fingers that went down on the battle view pinch it: not a thumb resting on the bar, nor two fingers on a
+    // window that covers the view.
+    private readonly HashSet<long> _fingersDown = [];
+    private readonly List<Vector2> _pinch = [];
     private float _lastTimePinch;
     private Camera _mainCamera = null!;
     private Battlefield _battlefield = null!;
@@ -53,6 +58,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         _isDraging = false;
         _draggingFingers.Clear();
         _pinchingFingers.Clear();
+        _fingersDown.Clear();
         _lastTimePinch = float.MinValue;
         _startPinchDistance = 0;
         _scrollRect.Movement = ScrollMovement.Unrestricted;
@@ -60,12 +66,17 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         _scrollViewLastX = _scrollMover.AnchoredPosition.X;
     }
 
-    public void OnPointerDown(PointerEvent pointer) => _pinchingFingers.Remove(pointer.Finger);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _pinchingFingers.Remove(pointer.Finger);
+        _fingersDown.Add(pointer.Finger);
+    }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         // A press that the system took away, as when the window loses the mouse, is no tap.
         var wasPinching = _pinchingFingers.Remove(pointer.Finger);
+        _fingersDown.Remove(pointer.Finger);
         if (!wasPinching && !pointer.IsCancelled && !_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
             _battlefield.OnUserTap(_mainCamera.ScreenRay(pointer.Position));
     }
@@ -80,7 +91,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsPinching())
+        if (IsPinchingHere())
             return;
 
         dragHorizontalJourney += Math.Abs(pointer.Delta.X);
@@ -117,11 +128,22 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     protected override void OnFrame()
     {
         var x = _scrollMover.AnchoredPosition.X;
-        if (IsPinching())
+        if (IsPinchingHere())
             Pinch();
         else
             Turn(ToPixels(x - _scrollViewLastX));
         _scrollViewLastX = x;
+    }
+
+    private bool IsPinchingHere()
+    {
+        _pinch.Clear();
+        foreach (var touch in Input.Touches)
+        {
+            if (_fingersDown.Contains(touch.Finger))
+                _pinch.Add(touch.Position);
+        }
+        return _pinch.Count > 1;
     }
 
     private static float ToPixels(float canvasUnits) => canvasUnits / UIUtil.CanvasScaleInverse;
@@ -143,9 +165,8 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     private void Pinch()
     {
         _lastTimePinch = Clock.RealTime;
-        foreach (var touch in Input.Touches)
-            _pinchingFingers.Add(touch.Finger);
-        var distance = Math.Max(1, Vector2.Distance(Input.Touches[0].Position, Input.Touches[1].Position));
+        _pinchingFingers.UnionWith(_fingersDown);
+        var distance = Math.Max(1, Vector2.Distance(_pinch[0], _pinch[1]));
         if (_startPinchDistance == 0)
         {
             _startPinchDistance = distance;
