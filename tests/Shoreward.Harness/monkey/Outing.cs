@@ -69,6 +69,11 @@ internal sealed class Outing(int seed)
                 game.Host.Now += TimeSpan.FromDays(1);
                 monkey.Raid(islands[raids % islands.Count], _dice.Between(15, 60));
             }
+
+            // The last battle's island stays loaded at home until the next battle, and islands differ by megabytes,
+            // so both counts are taken after the same one.
+            game.Host.Now += TimeSpan.FromDays(1);
+            monkey.Raid(islands[0], 15);
             monkey.Rest(10);
             return new Census();
         }
