@@ -44,7 +44,9 @@ internal sealed partial class Monkey
         var command = _dice.Pick([null, Bar._skillBtn, Bar._itemBtn, Bar._recoverBtn]);
         if (!TryPress(command))
             command = null;
-        _paws.Rest(0.05f);
+
+        // A tap that follows a command at once is taken for the second click of a double click on it.
+        _paws.Rest(command is null ? 0.05f : _dice.Between(0.35f, 0.8f));
         if (!IsFighting)
             return;
         var (areas, houses) =
