@@ -15,6 +15,9 @@ public sealed partial class AgentHandler
     private float _speed;
     private float _upSpeed;
     private float _downSpeed;
+
+    /// <summary>Where in each of its speed ranges this object's pace lies, from 0 to 1, drawn once.</summary>
+    private (float Level, float Up, float Down) _pace;
     private float _targetSpeed;
     private bool _isStucking;
     private Vector3 _stuckCheckLastPosition;
@@ -46,18 +49,22 @@ public sealed partial class AgentHandler
     public void Setup(Troop troop, NavAgent navMeshAgent, Key troopKey)
     {
         (_troop, _agent, _troopKey) = (troop, navMeshAgent, troopKey);
+        var stat = troop.Stat;
         if (!_setupOnce)
         {
             _setupOnce = true;
-            var stat = troop.Stat;
             _defaultStopRange = _agent.StoppingDistance;
-            _speed = Chance.Range(stat.move.speedRange);
-            _upSpeed = Chance.Range(stat.move.upSpeedRange);
-            _downSpeed = Chance.Range(stat.move.downSpeedRange);
-            _agent.Speed = _speed;
+            _pace = (Chance.Value, Chance.Value, Chance.Value);
             _agent.TurnSpeed = Chance.Range(stat.AngularSpeedRange);
             _agent.Acceleration = stat.Acceleration;
         }
+
+        // A pooled soldier keeps its own pace within the ranges, but the ranges are those of its present team, which
+        // may have a faster commander or item than the team it was first made for.
+        _speed = Within(stat.move.speedRange, _pace.Level);
+        _upSpeed = Within(stat.move.upSpeedRange, _pace.Up);
+        _downSpeed = Within(stat.move.downSpeedRange, _pace.Down);
+        _agent.Speed = _speed;
         _state = State.Idle;
         _rotatingOnCommand = _isBackwarding = false;
         _agent.TurnsAlongPath = true;
@@ -65,6 +72,8 @@ public sealed partial class AgentHandler
         // The brain of this object's last use is still listening.
         onReachDestination = null;
     }
+
+    private static float Within(Vector2 range, float share) => range.X + (range.Y - range.X) * share;
 
     /// <summary>A <paramref name="stopRange"/> of 0 means the agent's usual one.</summary>
     public void MoveToPosition(Key troopKey, Vector3 position, float stopRange)

@@ -100,4 +100,28 @@ public class DamageTests
         Assert.False(raider.IsHurt());
         game.RunUntil(() => raider.Position.Z > 12, seconds: 20);
     }
+
+    [Fact]
+    public void ASoldierFromThePoolRunsAtThePaceOfHisNewTeam()
+    {
+        using var game = Arena.Enter();
+        var teams = game.Deploy(
+            TestGame.NewTeam(DefenderID.Infantry),
+            TestGame.NewTeam(DefenderID.Infantry, commander: CommanderID.Commander3)
+        );
+        var (slow, fast) = (teams[0], teams[1]);
+        var soldier = slow.Soldiers()[0];
+        var slowPace = soldier.Stat.move.speedRange;
+        TestGame.Kill([soldier]);
+        game.RunUntil(() => !soldier.IsRunning);
+
+        var reused = PoolHelper.GetPoolableObject<Defender>(
+            Shortcut.Config.Assets.Troops.GetDefenderAR(DefenderID.Infantry, 1)
+        )!;
+        Assert.Same(soldier, reused);
+        reused.Setup(fast, DefenderID.Infantry);
+        var fastPace = reused.Stat.move.speedRange;
+        Assert.True(fastPace.X > slowPace.Y, $"{fastPace} is no faster than {slowPace}");
+        Assert.InRange(reused.agentHandler.speed, fastPace.X, fastPace.Y);
+    }
 }

@@ -150,6 +150,17 @@ public class BattleControlTests
         game.RunUntil(() => !game.House.availableForRecover);
     }
 
+    [Theory]
+    [InlineData(ItemID.WarHorn, true)]
+    [InlineData(ItemID.RingofCommand, false)]
+    public void OnlyAnItemThatCanBeUsedShowsItsUsesLeft(ItemID item, bool isCounted)
+    {
+        using var game = InBattle(out var team, item);
+        game.TapTeam(team);
+        var button = game.FindButton("ui/command-item")!;
+        Assert.Equal(isCounted, button.Shown<Label>().Exists(label => label.Text == "X1"));
+    }
+
     [Fact]
     public void NeitherTheSecondClickOnACommandNorAPressTakenAwayActsOnTheIsland()
     {

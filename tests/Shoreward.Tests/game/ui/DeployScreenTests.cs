@@ -78,6 +78,23 @@ public class DeployScreenTests
         Assert.False(game.IsOpen(WindowID.Deploy));
     }
 
+    [Fact]
+    public void ASurvivorFelledWhileTheNextDayIsChosenGivesUpItsSlot()
+    {
+        using var game = TestGame.Start().EnterBattle("meadow-endless");
+        var teams = game.Deploy([.. Progress.data.formation.teams]);
+        game.WinBattle();
+        var slots = game.Shown<DeploySlotButton>();
+        Assert.Equal([0, 1], TeamsIn(slots));
+
+        // As by a spear thrown just before the day's last raider fell.
+        game.WipeOut(teams[1]);
+        game.Step();
+        Assert.Equal([0], TeamsIn(slots));
+        game.Click(slots[1].button);
+        Assert.NotEmpty(game.Shown<DeployTeamSelector>());
+    }
+
     private static List<DeploySlotButton> Entries(TestGame game) =>
         game.Shown<DeployTeamSelector>()[0].Shown<DeploySlotButton>();
 

@@ -40,7 +40,10 @@ public sealed partial class BattleCommandZone : UiRect
         if (team.itemLevel > 0)
         {
             _itemImg.Sprite = SpriteHelper.GetItemIcon(team.itemID, team.itemLevel);
-            _itemCountTxt.Parent!.SetActive(ItemUsesLeft is >= 1 and <= MostUsesShown);
+            // An item that only strengthens the team is never used up, so it has no uses to count.
+            _itemCountTxt.Parent!.SetActive(
+                _defenseTeam.runtimeStat.Item.CanCast && ItemUsesLeft is >= 1 and <= MostUsesShown
+            );
             _itemCountTxt.Text = $"X{ItemUsesLeft}";
         }
 

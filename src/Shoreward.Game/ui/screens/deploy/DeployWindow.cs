@@ -3,6 +3,12 @@ namespace Shoreward.Game;
 /// <summary>Where the player picks the teams for a battle, or for the next day of an endless run.</summary>
 public sealed partial class DeployWindow : Window
 {
+    /// <summary>
+    /// The slots kept for teams still on the island. A missile thrown before the day ended can still fell one of
+    /// them, and its slot is then free again.
+    /// </summary>
+    private readonly List<(DeploySlotButton Slot, Team Team)> _survivors = [];
+
     private DeploySlotButton? _currentSlotBtn;
 
     private static Formation Formation => Progress.data.formation;
@@ -31,10 +37,11 @@ public sealed partial class DeployWindow : Window
         foreach (var slot in _slotButtons)
             OpenUp(slot);
 
-        foreach (var (slot, teamID) in _slotButtons.Zip(GameManager.Ins.Battlefield.DefenseSide.aliveTeams))
+        foreach (var (slot, team) in _slotButtons.Zip(GameManager.Ins.Battlefield.DefenseSide.Teams))
         {
-            slot.SetProgressTeam(teamID);
+            slot.SetProgressTeam(((DefenseTeam)team).progressData.ID);
             slot.button.Clicked = OnSlotButtonClickedNotAvailable;
+            _survivors.Add((slot, team));
         }
     }
 
@@ -118,10 +125,22 @@ public sealed partial class DeployWindow : Window
         base.OnShow();
         _islandInfo.OnShow();
         OnTeamSelectorOnOff(false);
+        _survivors.Clear();
         if (IsFirstDeploy)
             FirstTimeShow();
         else
             EndlessNextDayShow();
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = _survivors.Count - 1; i >= 0; i--)
+        {
+            if (_survivors[i].Team.troops.Count > 0)
+                continue;
+            OpenUp(_survivors[i].Slot);
+            _survivors.RemoveAt(i);
+        }
     }
 
     private void OpenUp(DeploySlotButton slot)
