@@ -126,6 +126,9 @@ public sealed partial class Battlefield : SceneComponent
         if (_island.Exists())
             _island.ClearBattle();
 
+        // The battlefield outlives the island, and a collider that the last tap met would keep all of it alive.
+        (_hit, _tapableAreas, _tapableHouses) = (default, [], []);
+
         if (_defenseSide is not null)
             await _defenseSide.ClearBattle();
         if (_attackSide is not null)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Shoreward.Tests;
 
 public class BattleEndTests
@@ -120,6 +122,31 @@ public class BattleEndTests
         game.RunUntil(() => game.IsOpen(WindowID.Battle));
         Assert.Null(game.Battlefield.SelectedTeam);
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void AnIslandThatHasBeenLeftIsNotKeptAliveByTheLastTapOnIt()
+    {
+        using var game = TestGame.Start();
+        var left = TapOnIslandAndLeave(game);
+        game.EnterBattle("meadow-02");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TapOnIslandAndLeave(TestGame game)
+    {
+        game.EnterBattle("meadow-01");
+        var team = game.Deploy(DefenderID.Infantry);
+        game.RunUntil(team.IsInline);
+        game.TapTeam(team);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+        var island = new WeakReference(game.Island.SceneObject);
+        game.Finish(game.Manager.LoadHomeFromBattle(forceEndBattle: true));
+        return island;
     }
 
     [Fact]
