@@ -84,9 +84,10 @@ teaches() {
 
 start_game() {
   rm -f "$log"
-  # Job control, or the shell would start the game deaf to Ctrl+C.
+  # Job control, or the shell would start the game deaf to Ctrl+C; and a shell that was itself started in the
+  # background passes on an ignored Ctrl+C, which only a fresh disposition undoes.
   set -m
-  ./play >"$scratch/output" 2>&1 &
+  env --default-signal=INT ./play >"$scratch/output" 2>&1 &
   game=$!
   set +m
   await 300 "the window opens" find_window

@@ -124,11 +124,13 @@ public class BattleEndTests
         Assert.Equal(1, Clock.Scale);
     }
 
-    [Fact]
-    public void AnIslandThatHasBeenLeftIsNotKeptAliveByTheLastTapOnIt()
+    [Theory]
+    [InlineData("meadow-01")]
+    [InlineData("meadow-endless")]
+    public void AnIslandThatHasBeenLeftIsNotKeptAlive(string islandID)
     {
         using var game = TestGame.Start();
-        var left = TapOnIslandAndLeave(game);
+        var left = PlayAndLeave(game, islandID);
         game.EnterBattle("meadow-02");
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -136,14 +138,20 @@ public class BattleEndTests
         Assert.False(left.IsAlive);
     }
 
+    /// <summary>Taps a team, and on an endless island also wins the first day, so its survivors wait for the next.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference TapOnIslandAndLeave(TestGame game)
+    private static WeakReference PlayAndLeave(TestGame game, string islandID)
     {
-        game.EnterBattle("meadow-01");
+        game.EnterBattle(islandID);
         var team = game.Deploy(DefenderID.Infantry);
         game.RunUntil(team.IsInline);
         game.TapTeam(team);
         Assert.Same(team, game.Battlefield.SelectedTeam);
+        if (!Shortcut.BattleInfo.IsStory)
+        {
+            game.WinBattle();
+            Assert.True(game.IsOpen(WindowID.Deploy));
+        }
         var island = new WeakReference(game.Island.SceneObject);
         game.Finish(game.Manager.LoadHomeFromBattle(forceEndBattle: true));
         return island;
