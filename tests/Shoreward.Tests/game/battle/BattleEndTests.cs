@@ -125,12 +125,14 @@ public class BattleEndTests
     }
 
     [Theory]
-    [InlineData("meadow-01")]
-    [InlineData("meadow-endless")]
-    public void AnIslandThatHasBeenLeftIsNotKeptAlive(string islandID)
+    [InlineData("meadow-01", "tap")]
+    [InlineData("meadow-01", "aim")]
+    [InlineData("meadow-01", "win")]
+    [InlineData("meadow-endless", "win")]
+    public void AnIslandThatHasBeenLeftIsNotKeptAlive(string islandID, string play)
     {
         using var game = TestGame.Start();
-        var left = PlayAndLeave(game, islandID);
+        var left = PlayAndLeave(game, islandID, play);
         game.EnterBattle("meadow-02");
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -138,19 +140,28 @@ public class BattleEndTests
         Assert.False(left.IsAlive);
     }
 
-    /// <summary>Taps a team, and on an endless island also wins the first day, so its survivors wait for the next.</summary>
+    /// <summary>
+    /// Taps a team, and then may aim its skill, or win: the battle, or the first day, whose survivors then wait for the
+    /// next.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayAndLeave(TestGame game, string islandID)
+    private static WeakReference PlayAndLeave(TestGame game, string islandID, string play)
     {
         game.EnterBattle(islandID);
         var team = game.Deploy(DefenderID.Infantry);
         game.RunUntil(team.IsInline);
         game.TapTeam(team);
         Assert.Same(team, game.Battlefield.SelectedTeam);
-        if (!Shortcut.BattleInfo.IsStory)
+        if (play == "aim")
+        {
+            game.Click("ui/command-skill");
+            game.Run(0.3f);
+        }
+        if (play == "win")
         {
             game.WinBattle();
-            Assert.True(game.IsOpen(WindowID.Deploy));
+            game.RunUntil(() => game.IsOpen(Shortcut.BattleInfo.IsStory ? WindowID.Win : WindowID.Deploy));
+            game.Run(3);
         }
         var island = new WeakReference(game.Island.SceneObject);
         game.Finish(game.Manager.LoadHomeFromBattle(forceEndBattle: true));
