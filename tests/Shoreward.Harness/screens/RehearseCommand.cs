@@ -45,6 +45,10 @@ internal static class RehearseCommand
     {
         RichSave.Write(dataFolder, new Random(1), islandsWon: 5, Enum.GetValues<TutorialID>()[^1]);
         using var game = TestGame.Start(dataFolder: dataFolder, prepare: host => host.ScreenSize = new(576, 324));
+
+        // A rest is timed by this harness's clock, and the real game would end it, or shorten it, by its own.
+        foreach (var team in Progress.data.formation.teams)
+            team.RecoverEnergy();
         Console.WriteLine($"{Screen.Width} {Screen.Height} {Press("settings")} {Press("Music")}");
         return 0;
 
