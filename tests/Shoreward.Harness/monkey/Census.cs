@@ -32,6 +32,20 @@ internal sealed class Census
             .SelectMany(scene => scene.Roots)
             .Sum(root => CountTree(root.Transform));
         _counts["loaded templates"] = GameManager.Ins.Wingman.assetLoader.LoadedCount;
+
+        // What lives for the whole game keeps lists of its own, which no static field shows.
+        foreach (
+            object keeper in (object[])
+                [GameManager.Ins, GameManager.Ins.Battlefield, FrequencyUpdate.Ins, PoolManager.Ins]
+        )
+        {
+            foreach (
+                var field in keeper
+                    .GetType()
+                    .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            )
+                _counts[$"{keeper.GetType()}.{field.Name}"] = SizeOf(field.GetValue(keeper));
+        }
     }
 
     public long Memory { get; } = GC.GetTotalMemory(forceFullCollection: true);

@@ -17,7 +17,10 @@ internal static class MonkeyCommand
 
     private static readonly TimeSpan _patience = TimeSpan.FromMinutes(10);
 
-    public static int Run(int? firstSeed, int outings = 21)
+    private const int FullRound = 21;
+    private const double LeastGameHours = 10;
+
+    public static int Run(int? firstSeed, int outings = FullRound)
     {
         var first = firstSeed ?? Random.Shared.Next(1_000_000);
         var tallies = new ConcurrentBag<Tally>();
@@ -32,10 +35,29 @@ internal static class MonkeyCommand
         var missed = Enum.GetValues<WindowID>().Except([.. seen, WindowID.Debug]).ToList();
         if (missed.Count > 0)
             Console.WriteLine($"Never opened: {string.Join(", ", missed)}");
+        var gameHours = tallies.Sum(tally => tally.GameSeconds) / 3600;
+
+        // A full round that plays too little, or never reaches a window or an exit in the midst of something, has
+        // not done its job, however sound the game it played.
+        if (outings >= FullRound)
+        {
+            var shortfalls = new List<string>();
+            if (missed.Count > 0)
+                shortfalls.Add("some windows were never opened");
+            if (gameHours < LeastGameHours)
+                shortfalls.Add($"it played {gameHours:0.##} game hours, not {LeastGameHours}");
+            if (tallies.Sum(tally => tally.ExitsInMidCast) == 0)
+                shortfalls.Add("no battle was left in mid-cast");
+            if (tallies.Sum(tally => tally.ExitsInMidRecovery) == 0)
+                shortfalls.Add("no battle was left in mid-recovery");
+            foreach (var shortfall in shortfalls)
+                Console.WriteLine($"The round FAILED: {shortfall}.");
+            failures += shortfalls.Count;
+        }
         var summary = new
         {
             seed = first,
-            game_hours = Math.Round(tallies.Sum(tally => tally.GameSeconds) / 3600, 2),
+            game_hours = Math.Round(gameHours, 2),
             windows_seen = seen.Count,
             islands_seen = tallies.SelectMany(tally => tally.Islands).Distinct().Count(),
             battles = tallies.Sum(tally => tally.Battles),

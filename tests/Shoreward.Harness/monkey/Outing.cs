@@ -65,9 +65,11 @@ internal sealed class Outing(int seed)
             {
                 if (raids > 2 * battles)
                     throw new MonkeyFailure("Battles no longer start.");
-                // A night's rest gives the teams their energy back.
+                // A night's rest gives the teams their energy back. Every other battle is fought to its end, so that
+                // wins, losses and their screens are counted too.
                 game.Host.Now += TimeSpan.FromDays(1);
-                monkey.Raid(islands[raids % islands.Count], _dice.Between(15, 60));
+                var seconds = raids % 2 == 0 ? _dice.Between(15, 60) : float.PositiveInfinity;
+                monkey.Raid(islands[raids % islands.Count], seconds);
             }
 
             // The last battle's island stays loaded at home until the next battle, and islands differ by megabytes,

@@ -33,7 +33,8 @@ internal sealed class Tally
 
         var defenders = game.Manager.IsBattling ? game.Defenders : [];
         _wasCasting = defenders.Exists(troop => troop.IsSkilling || troop.Brain.InState(EState.Item));
-        _wasRecovering = defenders.Exists(troop => troop is Defender { IsInHouse: true });
+        // A recovery runs only while the commander is inside; soldiers go in ahead of him and file out after.
+        _wasRecovering = defenders.Exists(troop => troop is Defender { IsCommander: true, IsInHouse: true });
     }
 
     private void OnOpened(WindowID window)
