@@ -33,6 +33,7 @@ internal sealed partial class Monkey
             (8, () => _paws.TapAll([SomeButton(), SomeButton()])),
             (2, () => _paws.TapAll([SomeButton(), SomeButton(), _paws.Anywhere])),
             (6, () => _paws.Tap(_paws.Anywhere)),
+            (3, () => _paws.DoubleClick(_paws.Anywhere)),
             (5, () => _paws.Drag(_paws.Anywhere, _paws.Anywhere)),
             (3, () => _paws.Drag(SomeButton(), _paws.Anywhere)),
             (2, () => _paws.Pinch(_paws.Anywhere)),
