@@ -24,15 +24,22 @@ internal sealed class SavePair(IFileStore files, string dataPath, string hashPat
     }
 
     /// <summary>Keeps a rejected pair where its owner can still get at it, and leaves an empty one.</summary>
+    /// <remarks>
+    /// Safe to call again after a failure: once the data has gone aside, a second call only makes the empty pair. An
+    /// empty data file holds nothing to keep.
+    /// </remarks>
     public void SetAside()
     {
-        var suffix = Rejected;
-        for (var copy = 2; files.Exists(dataPath + suffix) || files.Exists(hashPath + suffix); copy++)
-            suffix = $"{Rejected}-{copy}";
+        if (files.Exists(dataPath) && files.SizeOf(dataPath) > 0)
+        {
+            var suffix = Rejected;
+            for (var copy = 2; files.Exists(dataPath + suffix) || files.Exists(hashPath + suffix); copy++)
+                suffix = $"{Rejected}-{copy}";
 
-        // An earlier rejected pair may be the one its owner wants back, so it is never written over.
-        files.Move(dataPath, dataPath + suffix);
-        files.Move(hashPath, hashPath + suffix);
+            // An earlier rejected pair may be the one its owner wants back, so it is never written over.
+            files.Move(dataPath, dataPath + suffix);
+            files.Move(hashPath, hashPath + suffix);
+        }
         files.WriteText(dataPath, "");
         files.WriteText(hashPath, "");
     }

@@ -14,7 +14,13 @@ public static class ZorvSave
     /// <summary>Serialises the object whose newest state has not reached the disk yet, if there is one.</summary>
     private static Func<string>? unsaved;
 
-    static ZorvSave() => Statics.OnReset(() => (lastSaveRequestID, unsaved) = (-1, null));
+    /// <summary>
+    /// Whether a rejected save could not yet be set aside. Until it is, it may still lie where a save would write over
+    /// it, or the files that a save needs may be missing.
+    /// </summary>
+    private static bool isSetAsideOwed;
+
+    static ZorvSave() => Statics.OnReset(() => (lastSaveRequestID, unsaved, isSetAsideOwed) = (-1, null, false));
 
     private static string saveFilePath => Device.DataFolder + "/data.sav";
     private static string hashCodePath => Device.DataFolder + "/hashcode.sav";
@@ -48,7 +54,7 @@ public static class ZorvSave
             Log.Error($"The save cannot be read. Resetting it. {error.Message}");
         }
 
-        TryFiles("Setting the rejected save aside", pair.SetAside);
+        SetAside(pair);
         return null;
     }
 
@@ -117,6 +123,14 @@ public static class ZorvSave
     private static Action? PrepareWrite(Func<string> serialise)
     {
         var pair = Pair;
+
+        // A disk that was held for a moment at the start may let go later; until then nothing is written, and what is
+        // unsaved waits for the next request or the way out.
+        if (isSetAsideOwed && !SetAside(pair))
+        {
+            Log.Error("Save game fail! The rejected save is still in the way.");
+            return null;
+        }
         if (!pair.Exists)
         {
             Log.Error("Save game fail! File not found!");
@@ -126,6 +140,12 @@ public static class ZorvSave
 
         var json = serialise();
         return () => pair.Write(json);
+    }
+
+    private static bool SetAside(SavePair pair)
+    {
+        isSetAsideOwed = !TryFiles("Setting the rejected save aside", pair.SetAside);
+        return !isSetAsideOwed;
     }
 
     private static void CreateIfMissing(string path, string notice)

@@ -113,6 +113,37 @@ public class SaveTests
         Assert.Equal(("""{"number":3}""", "2"), (disk["data.sav.rejected-2"], disk["hashcode.sav.rejected-2"]));
     }
 
+    /// <param name="cut">Which change of the setting aside fails: the data's move, the hash's, or an empty file.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARejectedPairThatCannotBeSetAsideAtOnceIsNeverWrittenOver(int cut)
+    {
+        var disk = FaultyDisk.WithSave("""{"number":3}""");
+        disk["hashcode.sav"] = "edited";
+        using (var run = disk.Start())
+        {
+            disk.ChangesLeft = cut;
+            Assert.Null(ZorvSave.Load<Note>());
+            run.ExpectError("Setting the rejected save aside fail!");
+
+            // Still held at the first save, which must leave the rejected data alone.
+            disk.ChangesLeft = 0;
+            Save(run, 4);
+            run.ExpectError("Setting the rejected save aside fail!");
+            run.ExpectError("Save game fail!");
+
+            disk.ChangesLeft = int.MaxValue;
+            Save(run, 5);
+        }
+
+        Assert.Equal("""{"number":3}""", disk["data.sav.rejected"]);
+        Assert.False(disk.Files.ContainsKey("disk/data.sav.rejected-2"));
+        Assert.Equal(5, LoadFrom(disk));
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedAndTriedAgainOnTheWayOut()
     {

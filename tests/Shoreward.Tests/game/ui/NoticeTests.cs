@@ -35,6 +35,24 @@ public class NoticeTests
     }
 
     [Fact]
+    public void TheSpinnerTurnsOnUnseenAndGoesOnFromWhereItStands()
+    {
+        using var game = TestGame.Start();
+        game.PressKey(KeyboardKey.F4);
+        var spinner = Assert.Single(game.Shown<Image>(), image => image.Sprite?.Name.EndsWith("spinner") == true);
+        game.Run(0.2f);
+        game.PressKey(KeyboardKey.F5);
+        Assert.False(spinner.SceneObject.IsActiveInTree);
+        var hidden = spinner.Transform.LocalRotation;
+        game.Run(0.2f);
+        Assert.NotEqual(hidden, spinner.Transform.LocalRotation);
+
+        var before = spinner.Transform.LocalRotation;
+        game.PressKey(KeyboardKey.F4);
+        Assert.True(Quaternion.Dot(before, spinner.Transform.LocalRotation) > 0.99f);
+    }
+
+    [Fact]
     public void ASecondToastStartsOverAndLeavesEvenInAPausedGame()
     {
         using var game = TestGame.Start();

@@ -16,6 +16,7 @@ public sealed partial class NotiWindow : Window
     private readonly UiRect _backgroundOns;
     private readonly Vector3 _busyRotateACycle = new(0, 0, -360);
     private Tween? _busyRotateTween;
+    private float _busyAngle;
     private Tween? _backgroundTween;
 
     public NotiWalletZone wallet => _wallet;
@@ -39,13 +40,17 @@ public sealed partial class NotiWindow : Window
     public void ShowBusy(bool busy)
     {
         _busy.SetActive(busy);
+
+        // Hidden, it spins on unseen; shown again, it turns on from where it stands.
+        if (!busy)
+            return;
         _busyRotateTween?.Kill();
-        if (busy)
-            _busyRotateTween = Tweens
-                .Value(_busy.SceneObject, () => 0, TurnSpinner, _busyRotateACycle.Z, 1)
-                .Linear()
-                .Looped(Tween.Forever)
-                .OnRealTime();
+        var from = _busyAngle;
+        _busyRotateTween = Tweens
+            .Value(_busy.SceneObject, () => from, TurnSpinner, from + _busyRotateACycle.Z, 1)
+            .Linear()
+            .Looped(Tween.Forever)
+            .OnRealTime();
     }
 
     /// <summary>Dims the screen exactly while a pop-up is open.</summary>
@@ -99,11 +104,14 @@ public sealed partial class NotiWindow : Window
             ShowBusy(false);
     }
 
-    private void TurnSpinner(float degrees) =>
+    private void TurnSpinner(float degrees)
+    {
+        _busyAngle = degrees;
         _busyIcon.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
             Vector3.UnitZ,
             float.DegreesToRadians(degrees)
         );
+    }
 
     private static Rewards OneOfEachReward() =>
         new([
