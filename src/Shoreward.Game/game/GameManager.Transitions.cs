@@ -28,20 +28,23 @@ public sealed partial class GameManager
             Ins.EnterHome();
         });
 
+    /// <summary>Refused away from home: a question still open from the map could otherwise ask for it in a battle.</summary>
     public Task LoadBattleFromHome(BattleInfo battleInfo) =>
-        Transition(async () =>
-        {
-            ChangeState(State.Loading);
-            _battleInfo = battleInfo;
-            var fill = uiManager.OpenLoadWindowAndFill();
-            await ClearHome();
+        !IsInHome
+            ? Task.CompletedTask
+            : Transition(async () =>
+            {
+                ChangeState(State.Loading);
+                _battleInfo = battleInfo;
+                var fill = uiManager.OpenLoadWindowAndFill();
+                await ClearHome();
 
-            var home = SceneHelper.GetActiveScene();
-            var hasIsland = await TryLoadIsland();
-            await SceneHelper.UnloadScene(home);
-            await uiManager.PrepareBattle();
-            await OpenBattle(hasIsland, fill);
-        });
+                var home = SceneHelper.GetActiveScene();
+                var hasIsland = await TryLoadIsland();
+                await SceneHelper.UnloadScene(home);
+                await uiManager.PrepareBattle();
+                await OpenBattle(hasIsland, fill);
+            });
 
     public Task LoadHomeFromBattle(bool forceEndBattle) =>
         Transition(async () =>

@@ -93,6 +93,35 @@ public class TransitionTests
     }
 
     [Fact]
+    public void AQuestionLeftOpenAcrossABattlesEndOrStartAsksForNothing()
+    {
+        using var game = TestGame.Start().EnterBattle(Story);
+        game.Deploy(DefenderID.Militia);
+
+        var again = game.Manager.LoadBattleFromHome(
+            new BattleInfo(
+                0,
+                new IslandMetadata
+                {
+                    islandId = Story,
+                    islandSceneAR = game.Content.Catalog.Reference($"scenes/Island-{Story}")!,
+                }
+            )
+        );
+        Assert.True(again.IsCompleted);
+        Assert.True(game.Manager.IsBattling);
+        Assert.False(game.IsOpen(WindowID.Load));
+
+        foreach (var name in new[] { "pause", "ui/pause-exit" })
+            game.Click(name);
+        game.Manager.RequestEndBattle(true);
+        game.Click("ui/yes");
+        game.Run(1);
+        Assert.True(game.IsOpen(WindowID.Win));
+        Assert.False(game.IsOpen(WindowID.Load));
+    }
+
+    [Fact]
     public void OnlyTheFirstEndOfABattleCounts()
     {
         using var game = TestGame.Start().EnterBattle(Story);

@@ -49,7 +49,8 @@ public sealed class PauseWindow : Window
             LocalizationHelper.Translate(LocalizationKey.Noti.AskExit),
             yes =>
             {
-                if (yes)
+                // A battle that ended under the question is left through its end screen, which does the reckoning.
+                if (yes && GameManager.Ins.IsBattling)
                     GameManager.Ins.LoadHomeFromBattle(true).Forget();
             }
         );
