@@ -71,6 +71,58 @@ public class RaiderTests
     }
 
     [Fact]
+    public void ARaiderWhoStaysHaltedBeforePikesStandsOnInHisIdle()
+    {
+        using var game = Arena.Enter();
+        TestGame.Burn(game.Island.Houses.MinBy(house => house.position.X)!);
+        game.March(game.Deploy(DefenderID.Pike), game.Area(4, 4));
+        game.Send(AttackerID.S1_Infantry, 12);
+        // They always halt, and far enough off that the pikes do not come out to fight them.
+        var manners = game.Raiders[0].Stat.ExtraAI.attacker;
+        var shipped = (manners._stopWhenEnemyBlockRate, manners._stopWhenEnemyBlockDistance);
+        (manners._stopWhenEnemyBlockRate, manners._stopWhenEnemyBlockDistance) = (1, new Vector2(8, 12));
+        try
+        {
+            // Watched from a quarter of a second into each halt, when the gait has been looked at. A shove may still
+            // set him walking, and a looping clip wraps; neither starts a clip afresh.
+            var watch = new Dictionary<Troop, (float Since, AnimationClip Clip, float ClipTime)>();
+            var longest = 0f;
+            game.RunUntil(
+                () =>
+                {
+                    foreach (var raider in game.Raiders)
+                    {
+                        var animator = raider.SceneObject.GetBelow<Animator>()!;
+                        var (clip, clipTime) = (animator.Clip, animator.ClipTime);
+                        if (!raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.HouseIdle))
+                            watch.Remove(raider);
+                        else if (watch.TryGetValue(raider, out var seen))
+                        {
+                            var halted = Clock.Time - seen.Since;
+                            var hasWrapped = clip.Loops && seen.ClipTime > clip.Length - 0.1f;
+                            Assert.False(
+                                clip == seen.Clip && clipTime < seen.ClipTime && !hasWrapped && halted > 0.3f,
+                                $"{raider.Name} started his {clip.Name} afresh {halted:0.0} s into his halt"
+                            );
+                            watch[raider] = (seen.Since, clip, clipTime);
+                            longest = MathF.Max(longest, halted);
+                        }
+                        else
+                            watch[raider] = (Clock.Time, clip, clipTime);
+                    }
+                    // Past the first look, which comes on the first heavy frame after the halt's release time.
+                    return longest > 1.5f * manners.stopWhenEnemyBlockRedecide;
+                },
+                seconds: 30
+            );
+        }
+        finally
+        {
+            (manners._stopWhenEnemyBlockRate, manners._stopWhenEnemyBlockDistance) = shipped;
+        }
+    }
+
+    [Fact]
     public void ARaiderPicksTheNearestDefenderThatNoWallHides()
     {
         using var game = Arena.Enter();

@@ -144,9 +144,7 @@ public sealed class AttackerRun : RunState
                 March();
                 break;
             case ESubState.HouseIdle when allowHeavyTask && Clock.Time > _houseIdleReleaseTimestamp:
-                // Halting dropped the path, so the way is looked at afresh from the march, with a new draw of nerve.
-                _attackerBrain.Go(ESubState.House, (_targetHouse, _houseStandPosition));
-                March();
+                ReconsiderHalt();
                 break;
             case ESubState.Backward:
                 if (allowHeavyTask)
@@ -163,6 +161,22 @@ public sealed class AttackerRun : RunState
         else if (SubState == ESubState.Enemy)
             _targetEnemy.RemoveAsTargetNotify(_troop);
         _troop.RequestStopAgent(_troopKey);
+    }
+
+    /// <summary>
+    /// Halting dropped the path, so it is planned again where the raider stands. One who stays halted never leaves the
+    /// halt: going out and back in would start his idle afresh, with a flicker of running, at every look.
+    /// </summary>
+    private void ReconsiderHalt()
+    {
+        RunTo(_houseStandPosition);
+        if (Chance.Value < Manners.stopWhenEnemyBlockRate && ArePikesBlockingTheWay())
+        {
+            _troop.RequestStopAgent(_troopKey);
+            _houseIdleReleaseTimestamp = Clock.Time + Manners.stopWhenEnemyBlockRedecide;
+        }
+        else
+            _attackerBrain.Go(ESubState.House, (_targetHouse, _houseStandPosition));
     }
 
     private void March()
