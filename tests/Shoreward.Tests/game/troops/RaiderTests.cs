@@ -60,12 +60,7 @@ public class RaiderTests
     [Fact]
     public void SomeRaidersHaltBeforeALineOfPikesAndThenComeOn()
     {
-        using var game = Arena.Enter();
-        TestGame.Burn(game.Island.Houses.MinBy(house => house.position.X)!);
-        game.March(game.Deploy(DefenderID.Pike), game.Area(4, 4));
-        game.Send(AttackerID.S1_Infantry, 12);
-
-        static bool IsHalted(Troop raider) => raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.HouseIdle);
+        using var game = PikesInTheWay();
         game.RunUntil(() => game.Raiders.Exists(IsHalted), seconds: 20);
         game.RunUntil(() => !game.Raiders.Exists(IsHalted), seconds: 30);
     }
@@ -73,10 +68,8 @@ public class RaiderTests
     [Fact]
     public void ARaiderWhoStaysHaltedBeforePikesStandsOnInHisIdle()
     {
-        using var game = Arena.Enter();
-        TestGame.Burn(game.Island.Houses.MinBy(house => house.position.X)!);
-        game.March(game.Deploy(DefenderID.Pike), game.Area(4, 4));
-        game.Send(AttackerID.S1_Infantry, 12);
+        using var game = PikesInTheWay();
+
         // They always halt, and far enough off that the pikes do not come out to fight them.
         var manners = game.Raiders[0].Stat.ExtraAI.attacker;
         var shipped = (manners._stopWhenEnemyBlockRate, manners._stopWhenEnemyBlockDistance);
@@ -94,7 +87,7 @@ public class RaiderTests
                     {
                         var animator = raider.SceneObject.GetBelow<Animator>()!;
                         var (clip, clipTime) = (animator.Clip, animator.ClipTime);
-                        if (!raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.HouseIdle))
+                        if (!IsHalted(raider))
                             watch.Remove(raider);
                         else if (watch.TryGetValue(raider, out var seen))
                         {
@@ -143,4 +136,17 @@ public class RaiderTests
         Assert.Same(soldiers[2], brain.MeleeScanTarget(range: 8));
         Assert.Null(brain.MeleeScanTarget(range: 7));
     }
+
+    /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
+    private static TestGame PikesInTheWay()
+    {
+        var game = Arena.Enter();
+        TestGame.Burn(game.Island.Houses.MinBy(house => house.position.X)!);
+        game.March(game.Deploy(DefenderID.Pike), game.Area(4, 4));
+        game.Send(AttackerID.S1_Infantry, 12);
+        return game;
+    }
+
+    private static bool IsHalted(Troop raider) =>
+        raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.HouseIdle);
 }
