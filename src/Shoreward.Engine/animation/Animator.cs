@@ -50,7 +50,7 @@ public sealed partial class Animator : SceneComponent
     /// <summary>The clip that is playing or fading in.</summary>
     public AnimationClip Clip => _layers[_layerCount - 1].Clip;
 
-    /// <summary>How far into <see cref="Clip"/> it has played, in the clip's own seconds; it grows until another starts.</summary>
+    /// <summary>How far into <see cref="Clip"/> it has played, in the clip's own seconds. A looping clip wraps to 0.</summary>
     internal float ClipTime => _layers[_layerCount - 1].Time;
 
     /// <summary>The number that stands for a state's name, the same in every run.</summary>

@@ -25,21 +25,21 @@ internal sealed class SavePair(IFileStore files, string dataPath, string hashPat
 
     /// <summary>Keeps a rejected pair where its owner can still get at it, and leaves an empty one.</summary>
     /// <remarks>
-    /// Safe to call again after a failure: once the data has gone aside, a second call only makes the empty pair. An
-    /// empty data file holds nothing to keep.
+    /// Safe to call again after a failure: once the data has gone aside, a second call sends a hash that was left
+    /// behind after it, and makes the empty pair. An empty data file holds nothing to keep.
     /// </remarks>
     public void SetAside()
     {
         if (files.Exists(dataPath) && files.SizeOf(dataPath) > 0)
         {
-            var suffix = Rejected;
-            for (var copy = 2; files.Exists(dataPath + suffix) || files.Exists(hashPath + suffix); copy++)
-                suffix = $"{Rejected}-{copy}";
-
             // An earlier rejected pair may be the one its owner wants back, so it is never written over.
+            var suffix = Suffixes()
+                .First(suffix => !files.Exists(dataPath + suffix) && !files.Exists(hashPath + suffix));
             files.Move(dataPath, dataPath + suffix);
             files.Move(hashPath, hashPath + suffix);
         }
+        else if (files.Exists(hashPath) && files.SizeOf(hashPath) > 0 && LastDataWithoutHash() is { } suffix)
+            files.Move(hashPath, hashPath + suffix);
         files.WriteText(dataPath, "");
         files.WriteText(hashPath, "");
     }
@@ -61,4 +61,17 @@ internal sealed class SavePair(IFileStore files, string dataPath, string hashPat
     }
 
     private bool Holds(string path, string text) => files.Exists(path) && files.ReadText(path) == text;
+
+    /// <summary>The endings of rejected pairs, the first and then -2, -3 and on, without end.</summary>
+    private static IEnumerable<string> Suffixes()
+    {
+        yield return Rejected;
+        for (var copy = 2; ; copy++)
+            yield return $"{Rejected}-{copy}";
+    }
+
+    private string? LastDataWithoutHash() =>
+        Suffixes()
+            .TakeWhile(suffix => files.Exists(dataPath + suffix) || files.Exists(hashPath + suffix))
+            .LastOrDefault(suffix => !files.Exists(hashPath + suffix));
 }

@@ -139,7 +139,7 @@ public class SaveTests
             Save(run, 5);
         }
 
-        Assert.Equal("""{"number":3}""", disk["data.sav.rejected"]);
+        Assert.Equal(("""{"number":3}""", "edited"), (disk["data.sav.rejected"], disk["hashcode.sav.rejected"]));
         Assert.False(disk.Files.ContainsKey("disk/data.sav.rejected-2"));
         Assert.Equal(5, LoadFrom(disk));
     }
