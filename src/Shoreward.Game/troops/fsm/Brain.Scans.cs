@@ -21,7 +21,8 @@ public abstract partial class Brain
     {
         // In a crush the nearest is often behind another's body, and looking over every enemy again for each one hidden
         // grew with the square of the crowd. So those in range are gathered once and tried nearest first: still one ray
-        // when the nearest is in plain sight. Brains think one at a time, so one list serves them all.
+        // when the nearest is in plain sight. Whether one can be fought is asked only of those tried, as it is dearer
+        // to read than where he stands. Brains think one at a time, so one list serves them all.
         var (enemies, candidates) = (_side.OpponentSide.troops, _inRange);
         candidates.Clear();
         for (var i = 0; i < enemies.Count; i++)
@@ -32,7 +33,6 @@ public abstract partial class Brain
             if (
                 distance <= range * range
                 && MathF.Abs(offset.Y) <= heightRange
-                && enemy.IsTargetable
                 && (includeOnBoat || enemy is not Attacker { onBoat: true })
             )
                 candidates.Add((distance, i));
@@ -46,8 +46,9 @@ public abstract partial class Brain
                 if (candidates[i].CompareTo(candidates[nearest]) < 0)
                     nearest = i;
             }
-            if (Sees(enemies[candidates[nearest].Index], sightMask))
-                seen = enemies[candidates[nearest].Index];
+            var enemy = enemies[candidates[nearest].Index];
+            if (enemy.IsTargetable && Sees(enemy, sightMask))
+                seen = enemy;
             candidates[nearest] = candidates[^1];
             candidates.RemoveAt(candidates.Count - 1);
         }

@@ -135,6 +135,11 @@ public class RaiderTests
 
         Assert.Same(soldiers[2], brain.MeleeScanTarget(range: 8));
         Assert.Null(brain.MeleeScanTarget(range: 7));
+
+        // One who has gone into hiding is passed over for the next in sight.
+        soldiers[2].SceneObject.SetActive(false);
+        Assert.Null(brain.MeleeScanTarget(range: 8));
+        Assert.Contains(brain.MeleeScanTarget(range: 9), soldiers[3..]);
     }
 
     /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
