@@ -71,6 +71,10 @@ public abstract partial class Brain
             var below = source.Y - enemy.Position.Y;
             if (below >= drop.X && below <= drop.Y && HasLineOfFire(source, enemy))
                 (best, fewest) = (enemy, enemy.HunterCount);
+
+            // Nobody later can be hunted by fewer than none.
+            if (fewest == 0)
+                break;
         }
         return best;
     }
