@@ -22,6 +22,10 @@ public sealed class ShopProgress
         if (_dailyLastRewardAdIndex < 0 || _dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
             _dailyLastRewardAdIndex = 0;
         _dailyRewardAdClaimed = Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay);
+
+        // At once, or a clock put back before this start would hold back the next day's gifts for as long as the shop
+        // stayed unopened.
+        CatchUpWithClock();
     }
 
     public bool IsDailyRewardAvailable() =>
