@@ -61,13 +61,13 @@ public class ShopDataTests
     }
 
     [Fact]
-    public void AClockPutBackBeforeAStartIsCaughtUpWithThereAndNotFirstInTheShop()
+    public void AClockPutBackIsCaughtUpWithOnTheMapAndNotFirstInTheShop()
     {
         using var run = new DataRun();
         var shop = ClaimTheGift(run, new DateTime(2030, 6, 20, 9, 0, 0));
 
         run.Host.Now = new DateTime(2030, 6, 1, 9, 0, 0);
-        shop.RuntimeSetup();
+        shop.IsDailyRewardAvailable();
 
         run.Host.Now = new DateTime(2030, 6, 2, 0, 1, 0);
         Assert.False(shop.GetDailyReward().claimed);
