@@ -24,16 +24,8 @@ public sealed class ShopProgress
         _dailyRewardAdClaimed = Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay);
     }
 
-    /// <summary>
-    /// Whether a gift can be claimed. The map asks at every showing, so a clock put back is caught up with there, and
-    /// not first in the shop, which might not be opened before the next day's gifts were due.
-    /// </summary>
-    public bool IsDailyRewardAvailable()
-    {
-        if (CatchUpWithClock())
-            Progress.OnDataChanged();
-        return IsNewDayDue || !_dailyLastRewardClaimed || _dailyRewardAdClaimed < Daily.NumberAdPerDay;
-    }
+    public bool IsDailyRewardAvailable() =>
+        IsNewDayDue || !_dailyLastRewardClaimed || _dailyRewardAdClaimed < Daily.NumberAdPerDay;
 
     /// <summary>The gifts on offer and what has been claimed, after opening a new day if one is due.</summary>
     public (int index, bool claimed, int adIndex, int adClaimed) GetDailyReward()

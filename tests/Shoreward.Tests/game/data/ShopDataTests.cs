@@ -60,19 +60,6 @@ public class ShopDataTests
         Assert.False(shop.GetDailyReward().claimed);
     }
 
-    [Fact]
-    public void AClockPutBackIsCaughtUpWithOnTheMapAndNotFirstInTheShop()
-    {
-        using var run = new DataRun();
-        var shop = ClaimTheGift(run, new DateTime(2030, 6, 20, 9, 0, 0));
-
-        run.Host.Now = new DateTime(2030, 6, 1, 9, 0, 0);
-        shop.IsDailyRewardAvailable();
-
-        run.Host.Now = new DateTime(2030, 6, 2, 0, 1, 0);
-        Assert.False(shop.GetDailyReward().claimed);
-    }
-
     private static ShopProgress ClaimTheGift(DataRun run, DateTime at)
     {
         var shop = run.Data.shop;
