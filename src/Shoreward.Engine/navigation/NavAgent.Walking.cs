@@ -12,6 +12,13 @@ public sealed partial class NavAgent
     private const float SwerveResponse = 12;
     private const float FastestShuffle = 2.5f;
 
+    /// <summary>
+    /// How far the crowd may shove one who stands before his object follows. Less than a pixel or two at the closest
+    /// view; and in a press, where nearly everyone is shoved a hair's breadth in every step, it spares moving and
+    /// refiling almost every body in every step.
+    /// </summary>
+    private const float Jostle = 0.02f;
+
     private Vector2 _heading;
     private Vector2 _swerve;
     private float _pace;
@@ -20,7 +27,7 @@ public sealed partial class NavAgent
     /// <summary>Catches up with whatever happened since the last step, and tells the crowd what it means to do.</summary>
     internal bool Prepare(NavGrid? grid, float seconds, out Walker walker)
     {
-        if (_grid != grid || _grid is null || Vector3.DistanceSquared(Transform.Position, _spot.Position) > 1e-6f)
+        if (_grid != grid || _grid is null || Vector3.DistanceSquared(Transform.Position, _shownAt) > 1e-6f)
             Land(NavGrid.SnapDistance);
 
         _remaining = RemainingDistance;
@@ -47,8 +54,13 @@ public sealed partial class NavAgent
             _spot = _grid!.Slide(_spot, shove * seconds);
 
         Velocity = (_spot.Position - from) / seconds;
-        if (_spot.Position != from)
-            Transform.Position = _spot.Position;
+        if (_spot.Position == _shownAt)
+            return;
+
+        // One who walks, or whom the crowd has stopped shoving, is shown exactly where he is.
+        var isSettled = _spot.Position == from;
+        if (_pace > 0 || isSettled || Vector3.DistanceSquared(_spot.Position, _shownAt) > Jostle * Jostle)
+            Show();
     }
 
     // A destination beside the mesh lies beyond the path's end, and a follower must still close in on it.

@@ -12,6 +12,9 @@ public sealed partial class NavAgent : SceneComponent
 
     private NavGrid? _grid;
     private NavSpot _spot;
+
+    /// <summary>Where the object was last put. A jostled agent's object lags a little behind its spot.</summary>
+    private Vector3 _shownAt;
     private Vector3 _destination;
     private float _lengthBeyondNextBend;
     private bool _cornersAreStale;
@@ -109,9 +112,11 @@ public sealed partial class NavAgent : SceneComponent
             LeaveMesh();
             return;
         }
-        Transform.Position = _spot.Position;
+        Show();
         IsPathPending |= _route.Count > 0;
     }
+
+    private void Show() => Transform.Position = _shownAt = _spot.Position;
 
     private void LeaveMesh()
     {

@@ -112,6 +112,33 @@ public class NavAgentTests
         );
     }
 
+    [Fact]
+    public void A_jostled_stander_is_shown_a_hair_behind_the_crowd_and_then_exactly_where_it_left_him()
+    {
+        using var run = new HeadlessRun();
+        _ = new TileGround("0000", "0000", "0000", "0000");
+        var stander = Agent(new(10, 0, 10));
+        var file = Enumerable.Range(0, 8).Select(i => Agent(new(2 - i, 0, 10.1f))).ToArray();
+        foreach (var walker in file)
+            walker.SetDestination(new(19, 0, 10.1f));
+
+        // Where the crowd has put him, which his object may trail.
+        var spot = stander.Transform.Position;
+        var largestLag = 0f;
+        while (file.Any(walker => walker.RemainingDistance > 0) || stander.Velocity != Vector3.Zero)
+        {
+            run.Step();
+            spot += stander.Velocity * run.FrameLength;
+            largestLag = MathF.Max(largestLag, Vector3.Distance(stander.Transform.Position, spot));
+            Assert.True(Clock.Time < 20);
+        }
+
+        Assert.InRange(Vector3.Distance(spot, new(10, 0, 10)), 0.1f, 5);
+        Assert.InRange(largestLag, 1e-3f, 0.021f);
+        Assert.Equal(spot.X, stander.Transform.Position.X, 1e-4f);
+        Assert.Equal(spot.Z, stander.Transform.Position.Z, 1e-4f);
+    }
+
     private static float Gap(NavAgent a, NavAgent b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
 
     private static NavAgent Agent(Vector3 position) =>
