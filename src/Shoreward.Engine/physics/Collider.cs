@@ -11,7 +11,12 @@ public abstract class Collider : SceneComponent
     public bool IsTrigger
     {
         get => _isTrigger;
-        set => Reshape(ref _isTrigger, value);
+        set
+        {
+            Reshape(ref _isTrigger, value);
+            if (Body?.Shape == this)
+                Body.Relist();
+        }
     }
 
     /// <summary>The upright box round the shape, in the world.</summary>

@@ -21,6 +21,7 @@ public static class Physics
 
     internal static ColliderIndex Colliders { get; private set; } = new();
 
+    /// <summary>The running bodies that fall, slide or look for contacts: none that is kinematic and solid.</summary>
     internal static SlotList<RigidBody> Bodies { get; private set; } = NewBodies();
 
     private static ContactSweeper Sweeper { get; set; } = new();

@@ -16,6 +16,7 @@ public sealed partial class RigidBody : SceneComponent
             field = value;
             Velocity = default;
             RestartSweep();
+            Relist();
         }
     }
 
@@ -73,6 +74,22 @@ public sealed partial class RigidBody : SceneComponent
     {
         Shape = collider;
         RestartSweep();
+        Relist();
+    }
+
+    /// <summary>
+    /// A kinematic body with a solid shape neither moves of itself nor looks for contacts, and that is what every
+    /// soldier on his feet is. So only the others are listed for the physics to walk in every step.
+    /// </summary>
+    internal void Relist()
+    {
+        var isListed = BodySlot >= 0;
+        if (isListed == (IsRunning && (!IsKinematic || Shape is { IsTrigger: true })))
+            return;
+        if (isListed)
+            Physics.Bodies.Remove(this);
+        else
+            Physics.Bodies.Add(this);
     }
 
     internal void RestartSweep()
@@ -98,7 +115,7 @@ public sealed partial class RigidBody : SceneComponent
             collider.FindBody();
     }
 
-    protected override void OnEnabled() => Physics.Bodies.Add(this);
+    protected override void OnEnabled() => Relist();
 
     protected override void OnDisabled()
     {
