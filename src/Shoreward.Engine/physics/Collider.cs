@@ -83,7 +83,12 @@ public abstract class Collider : SceneComponent
 
     protected override void OnEnabled() => FindBody();
 
-    protected override void OnDisabled() => ColliderIndex.Unfile(this);
+    protected override void OnDisabled()
+    {
+        ColliderIndex.Unfile(this);
+        if (Body?.Shape == this)
+            Body.Relist();
+    }
 
     /// <summary>Works out the shape in the world, and gives the box round it.</summary>
     private protected abstract Bounds Place(in Matrix4x4 toWorld);

@@ -47,6 +47,7 @@ public sealed partial class RigidBody : SceneComponent
             if (field != value)
                 RestartSweep();
             field = value;
+            Relist();
         }
     } = true;
 
@@ -78,13 +79,14 @@ public sealed partial class RigidBody : SceneComponent
     }
 
     /// <summary>
-    /// A kinematic body with a solid shape neither moves of itself nor looks for contacts, and that is what every
-    /// soldier on his feet is. So only the others are listed for the physics to walk in every step.
+    /// A kinematic body that does not look for contacts neither moves of itself nor does anything in a step, and that
+    /// is what every soldier on his feet is, and every missile stuck in the ground. So only the others are listed for
+    /// the physics to walk in every step.
     /// </summary>
     internal void Relist()
     {
         var isListed = BodySlot >= 0;
-        if (isListed == (IsRunning && (!IsKinematic || Shape is { IsTrigger: true })))
+        if (isListed == (IsRunning && (!IsKinematic || SeeksContacts)))
             return;
         if (isListed)
             Physics.Bodies.Remove(this);
