@@ -104,6 +104,36 @@ public class TutorialTests
         Assert.True(chart.Horizontal);
     }
 
+    [Fact]
+    public void AToastRestsBelowABattleStepsMessageWhicheverComesFirst()
+    {
+        using var game = AtTheDeployStep();
+        game.Click("ui/deploy");
+        game.AwaitStep(TutorialID.BattleHandSlide);
+        game.Run(1);
+        Shortcut.Noti.ShowNoti("first", true);
+        game.Run(1);
+        AssertApart("first", TutorialID.BattleHandSlide);
+
+        // Taken down under a toast, the message's place is given back; the next step's message then pushes it down.
+        Shortcut.Tutorial.NotifyDone(TutorialID.BattleHandSlide);
+        Shortcut.Noti.ShowNoti("second", true);
+        game.Run(0.6f);
+        Assert.Equal(0, Panel("second").SceneObject.GetAbove<NotiNoti>()!.AnchoredPosition.Y);
+        game.AwaitStep(TutorialID.BattleHandPinch);
+        game.Run(1);
+        AssertApart("second", TutorialID.BattleHandPinch);
+
+        void AssertApart(string toast, TutorialID step)
+        {
+            var (below, above) = (Panel(toast).ScreenRect, Panel(LocalizationHelper.TutorialMessage(step)).ScreenRect);
+            Assert.True(below.Max.Y < above.Min.Y, $"The toast reaches {below.Max.Y}, and the message {above.Min.Y}.");
+        }
+
+        UiRect Panel(string text) =>
+            game.Shown<Label>().Single(label => label.Text == text).Transform.Parent!.SceneObject.Get<UiRect>()!;
+    }
+
     private static TestGame AtTheDeployStep()
     {
         var game = TestGame.Start();

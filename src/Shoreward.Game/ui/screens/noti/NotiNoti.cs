@@ -6,6 +6,9 @@ public sealed class NotiNoti : UiRect
     private const float SlideSeconds = 0.5f;
     private const float StaySeconds = 3;
 
+    /// <summary>How quickly the toast steps down out of the way of a tutorial message that comes up while it shows.</summary>
+    private const float MakeWayRate = 12;
+
     private readonly UiRect _body;
     private readonly Label _notiTxt;
     private readonly Image _bodyImg;
@@ -34,7 +37,10 @@ public sealed class NotiNoti : UiRect
         _bodyImg.Sprite = normalOrRed ? _normalBodySpr : _redBodySpr;
         _body.RebuildLayout();
 
-        var above = _anchorBase + new Vector2(0, _body.Size.Y);
+        // A tutorial message also rests at the top of the screen, so the toast comes to rest below it.
+        var clearance = Shortcut.Tutorial.MessageReach;
+        AnchoredPosition = new Vector2(0, -clearance);
+        var above = _anchorBase + new Vector2(0, _body.Size.Y + clearance);
         _body.AnchoredPosition = above;
         _showSequence?.Kill();
         _showSequence = new Sequence(SceneObject)
@@ -46,4 +52,13 @@ public sealed class NotiNoti : UiRect
     }
 
     public void Hide() => this.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        var (y, wanted) = (AnchoredPosition.Y, -Shortcut.Tutorial.MessageReach);
+        if (y == wanted)
+            return;
+        var step = (wanted - y) * MathF.Min(MakeWayRate * Clock.RealDelta, 1);
+        AnchoredPosition = new Vector2(0, MathF.Abs(wanted - y - step) < 0.5f ? wanted : y + step);
+    }
 }

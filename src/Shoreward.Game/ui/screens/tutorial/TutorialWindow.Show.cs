@@ -11,8 +11,12 @@ public sealed partial class TutorialWindow
     private Vector2 _holeSize;
     private float _holeFade;
     private Vector2 _messageAnchor;
+    private Vector2 _messageRest;
     private Vector2 _handAnchor;
     private Tween? _handTween;
+
+    /// <summary>How far down from the top of the screen the message reaches where it rests; nothing while it is not up.</summary>
+    public float MessageReach => _message.SceneObject.IsActiveInTree ? _message.Size.Y - _messageRest.Y : 0;
 
     /// <summary>Lays the four pads over everything but the hole.</summary>
     public void FitPad()
@@ -102,7 +106,7 @@ public sealed partial class TutorialWindow
         var tutorial = _tutorialID;
         _messageTxt.Follow(() => LocalizationHelper.TutorialMessage(tutorial));
         _message.RebuildLayout();
-        var rest = _config.Mode == Mode.Compact ? _messageAnchor + BattleLift : _messageAnchor;
+        var rest = _messageRest = _config.Mode == Mode.Compact ? _messageAnchor + BattleLift : _messageAnchor;
         _message.AnchoredPosition = rest + new Vector2(0, _message.Size.Y);
         _message.TweenAnchored(rest, AppearSeconds).OnRealTime();
     }
