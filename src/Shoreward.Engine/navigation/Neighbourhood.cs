@@ -64,14 +64,15 @@ internal sealed class Neighbourhood
     public (Vector2 Overlap, float Dodge) Sense(int index, in Walker walker)
     {
         var (cell, self) = _places[index];
+        var walks = walker.Pace > 0;
         var zero = Vector256<float>.Zero;
         var one = Vector256<float>.One;
         var (overlapX, overlapZ, dodge) = (zero, zero, zero);
         var (headingX, headingZ) = (Create(walker.Heading.X), Create(walker.Heading.Y));
-        var shareAgainstWalker = Create(walker.Pace > 0 ? 0.5f : StanderShare);
-        var shareAgainstStander = Create(walker.Pace > 0 ? 1 - StanderShare : 0.5f);
+        var shareAgainstWalker = Create(walks ? 0.5f : StanderShare);
+        var shareAgainstStander = Create(walks ? 1 - StanderShare : 0.5f);
         var lookAhead = Create(MathF.Min(walker.LookAhead, Sight));
-        var perPace = walker.Pace > 0 ? 1 / walker.Pace : 0;
+        var perPace = walks ? 1 / walker.Pace : 0;
 
         for (var row = cell - _rowLength; row <= cell + _rowLength; row += _rowLength)
         for (int first = _cellStarts[row - 1], end = _cellStarts[row + 2]; first < end; first += Lanes)
@@ -97,6 +98,9 @@ internal sealed class Neighbourhood
             overlapX -= x * push;
             overlapZ -= z * push;
 
+            // Only a walker steps aside, so one who stands has no use for the rest.
+            if (!walks)
+                continue;
             var ahead = x * headingX + z * headingZ;
             var toRight = x * headingZ - z * headingX;
             var closing = ClampNative(
