@@ -38,6 +38,12 @@ public class Image : Graphic
     /// <summary>Covers the rectangle with the sprite without distorting it, and crops what is left over.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>
+    /// The point of a sprite that <see cref="Covers"/> its rectangle, as a share of it from the bottom-left, that lies
+    /// on the same share of the rectangle: what is cropped is taken from the sides in the ratio of what lies beyond.
+    /// </summary>
+    public Vector2 CoverFocus { get; set; } = Anchor.Center;
+
     /// <summary>Repeats the sprite at its own size, as for a dotted line.</summary>
     public bool IsTiled { get; set; }
 
@@ -60,8 +66,10 @@ public class Image : Graphic
         if (sprite is not null && (KeepsAspect || Covers))
         {
             var scales = rect.Size / sprite.Size;
-            var scale = Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
-            rect = Rect.Around(rect.Center, sprite.Size * scale);
+            var shown = sprite.Size * (Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
+            var focus = Covers ? CoverFocus : Anchor.Center;
+            var min = rect.At(focus) - shown * focus;
+            rect = new Rect(min, min + shown);
         }
 
         var painter = new ImagePainter(list, brush.Tinted(Color), sprite, VisiblePart(Covers ? Rect : rect));

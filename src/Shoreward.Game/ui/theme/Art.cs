@@ -31,9 +31,12 @@ public static class Art
 
     public static Image Icon(string name, float size) => Square(size, Get($"icon-{name}"));
 
-    /// <summary>A picture that covers its parent in any window shape.</summary>
+    /// <summary>
+    /// A picture that covers its parent in any window shape. A window wider than the picture crops mostly sky, so that
+    /// the island keeps clear of the progress bar below it.
+    /// </summary>
     public static Image Backdrop(string name) =>
-        new Image(Get(name)) { Covers = true }
+        new Image(Get(name)) { Covers = true, CoverFocus = new Vector2(0.5f, 0.3f) }
             .Stretch()
             .Blocking();
 }

@@ -31,6 +31,25 @@ public class ImageTests
         Assert.Equal(Box(0, 0, corner, corner), ui.Draw()[0].At.Bounds);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.25f, 0.75f)]
+    [InlineData(0.5f, 0, 0, 0.5f)]
+    [InlineData(0.5f, 1, 0.5f, 1)]
+    public void ACoverCropsAroundItsFocus(float focusX, float focusY, float fromV, float toV)
+    {
+        using var ui = new UiRun();
+        ui.Show(
+            new Image(Sprite(100, 200)) { Covers = true, CoverFocus = new Vector2(focusX, focusY) }
+                .At(Anchor.BottomLeft)
+                .Sized(100)
+        );
+
+        var quad = Assert.Single(ui.Draw());
+
+        Assert.Equal(Box(0, 0, 100, 100), quad.At.Bounds);
+        Assert.Equal((0, fromV, 1, toV), (quad.Uv.A.X, quad.Uv.A.Y, quad.Uv.C.X, quad.Uv.C.Y));
+    }
+
     [Fact]
     public void ChildrenInheritClippingAndOpacityButNotGrey()
     {
