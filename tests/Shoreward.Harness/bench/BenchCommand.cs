@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Shoreward.Harness;
@@ -136,13 +137,17 @@ internal sealed class BenchCommand
         _figures[name] = Math.Round(value, 2);
         var isOver = value > budget;
         _isOverBudget |= isOver;
-        var seen = passes is null ? "" : $" (pass medians {string.Join(" ", passes.Select(ms => $"{ms:0.##}"))})";
+        // A step takes less than a tenth of a millisecond, so two decimal places would hide a tenth of it; and a figure
+        // just over its budget must not be shown as the budget itself.
+        var seen = passes is null
+            ? ""
+            : $" (pass medians {string.Join(" ", passes.Select(ms => ms.ToString("G3", CultureInfo.InvariantCulture)))})";
         var verdict =
             budget is null ? "seen"
             : isOver ? "OVER"
             : "ok";
         var limit = budget is null ? "no budget" : FormattableString.Invariant($"budget {budget}");
-        Console.WriteLine(FormattableString.Invariant($"{verdict, -5} {name} {value:0.##}, {limit}{seen}"));
+        Console.WriteLine(FormattableString.Invariant($"{verdict, -5} {name} {value:0.###}, {limit}{seen}"));
     }
 
     /// <summary>The time and the garbage of each frame in a row.</summary>
