@@ -115,6 +115,13 @@ public abstract class Collider : SceneComponent
         return depth > 0;
     }
 
+    /// <summary>Has the index file the collider again, as it does after a move.</summary>
+    internal void Refile()
+    {
+        if (IsRunning)
+            Physics.Colliders.Refile(this);
+    }
+
     private void MarkStale()
     {
         _isStale = true;

@@ -6,6 +6,7 @@ public sealed partial class SceneObject
     private static int _lastId;
     private readonly List<SceneComponent> _components = [];
     private bool _isHeld;
+    private int _layer;
 
     /// <summary>
     /// A new active object. Without a parent it goes to the top of the active scene, or, while a template or a scene
@@ -27,7 +28,21 @@ public sealed partial class SceneObject
 
     public int Id { get; } = ++_lastId;
     public string Name { get; set; }
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value)
+                return;
+            _layer = value;
+
+            // The index keeps each collider's layer beside it, so a collider that changes layer is filed again.
+            foreach (var component in _components)
+                (component as Collider)?.Refile();
+        }
+    }
+
     public Transform Transform { get; }
 
     /// <summary>The template that this object was made from, if it is the root of one.</summary>

@@ -26,6 +26,12 @@ public class CastTests
         figure.SetActive(false);
         Assert.Same(ground.Land, Below(8));
 
+        // A collider is found by its layer as it is now, not as it was when it was filed.
+        figure.SetActive(true);
+        Assert.Same(ground.Land, Below(8, TileGround.Map));
+        capsule.SceneObject.Layer = Layers.Named("Map");
+        Assert.Same(capsule, Below(8, TileGround.Map));
+
         static Collider? Below(float x, int mask = Layers.Everything, float reach = 100) =>
             Physics.CastRay(new Ray(new(x, 10, 2), -Vector3.UnitY), reach, mask, out var hit) ? hit.Collider : null;
     }
