@@ -28,8 +28,13 @@ public abstract class AttackState : State
 
     protected void StartPause() => _backToAttackTime = Clock.Time + _stat.AttackDelay(_troop);
 
+    // A blow is struck again without a new look round, so a shooter must also ask whether a bank or a wall has come
+    // between them since he took aim: pushed down a slope behind it, he would otherwise loose every arrow into it for
+    // the rest of the battle, and a battle that waits for him would never end.
     protected bool CanStrikeAgain(Troop enemy) =>
-        enemy.IsTargetable && _troop.IsStrictlyWithin(_realtimeStat.rangeAttack, enemy.Position);
+        enemy.IsTargetable
+        && _troop.IsStrictlyWithin(_realtimeStat.rangeAttack, enemy.Position)
+        && (_extraAI.scanType != ScanType.Range || _brain.CanShootAt(enemy));
 
     /// <summary>Where a kind that backs off between blows can get to, away from the enemies round it.</summary>
     protected Vector3? FindBackOffPoint()

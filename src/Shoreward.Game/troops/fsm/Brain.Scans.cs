@@ -79,6 +79,9 @@ public abstract partial class Brain
         return best;
     }
 
+    /// <summary>Whether a missile loosed from the hand, as a shooter's are, has a clear way to the enemy.</summary>
+    internal bool CanShootAt(Troop enemy) => HasLineOfFire(_troop.BonePosition(Bone.LeftHand), enemy);
+
     // The ray ends inside the enemy, so it meets nothing only when it has no length: the two stand on one spot.
     private bool Sees(Troop enemy, int mask) =>
         !Cast(_troop.ColliderHittable, enemy.ColliderHittable, mask, out var hit)

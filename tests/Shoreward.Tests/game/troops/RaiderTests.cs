@@ -142,6 +142,29 @@ public class RaiderTests
         Assert.Contains(brain.MeleeScanTarget(range: 9), soldiers[3..]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArcherLoosesAgainOnlyWhileNothingHidesHisMark(bool isHidden)
+    {
+        using var game = Arena.Enter();
+        var house = game.House.center with { Y = 0 };
+        var post = game.Island.GatherAreas.MinBy(area => Vector3.Distance(area.center, house - Vec.Right * 5))!;
+        var soldiers = game.March(game.Deploy(DefenderID.Militia), post).Soldiers();
+        var mark = soldiers.MinBy(soldier => MathF.Abs(soldier.Position.Z - house.Z))!;
+        var archer = (Attacker)game.Dummies(1, AttackerID.S1_Archer)[0];
+
+        // Just within his reach: east of the mark, with the house between them, or south of him in the open.
+        var reach = archer.RealtimeStat.rangeAttack - 1;
+        archer.CommandWarpToPosition(mark.Position + (isHidden ? Vec.Right : Vec.Back) * reach);
+        archer.Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: mark);
+        archer.Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle);
+        game.RunUntil(() => !archer.Brain.InState(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle), seconds: 5);
+
+        Assert.Equal(!isHidden, archer.Brain.InState(EState.Attack, (int)AttackerAttack.ESubState.Enemy));
+        Assert.Equal(isHidden ? 0 : 1, mark.HunterCount);
+    }
+
     /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
     private static TestGame PikesInTheWay()
     {
