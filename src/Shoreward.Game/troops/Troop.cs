@@ -45,6 +45,9 @@ public abstract partial class Troop : SceneComponent
     public abstract bool IsTargetable { get; }
     public abstract bool IsDamageable { get; }
 
+    /// <summary>Whether the missile of a normal attack flies straight at the chest, rather than in an arc.</summary>
+    internal virtual bool ThrowsStraight => false;
+
     /// <summary>Tells one use of this pooled object from the next.</summary>
     public int Serial { get; private set; }
 

@@ -23,11 +23,32 @@ public static class Arena
         ]
         """;
 
+    /// <summary>The same, with its three northern rows, the houses' among them, raised a terrace above the rest.</summary>
+    private const string TerracedGrid = """
+        "name": "Arena",
+        "grid": [
+          "1  1h 1  1  1  1h 1",
+          "1  1  1  1  1  1  1",
+          "1  1* 1* 1  1* 1* 1",
+          "0  0  0  0  0  0  0",
+          "0  0  0  0  0  0  0",
+          "0  0  0  0  0  0  0",
+          "0  0  0  0  0  0  0",
+          "A  A  A  A  A  A  A"
+        ]
+        """;
+
+    private static readonly string FarOffBoat = $""" "waves": ["{Never}s: 1 S1_Militia at A"] """;
+
     private static readonly Lazy<ShippedContent> _content = new(() => new ShippedContent(ContentFolder.Shipped));
 
     /// <summary>At the deploy screen of a story battle whose only boat is hours away.</summary>
     public static TestGame Enter(int framesPerSecond = 60, Action<IslandPlan>? change = null) =>
-        Enter(StoryID, $""" "waves": ["{Never}s: 1 S1_Militia at A"] """, framesPerSecond, change);
+        Enter(StoryID, FarOffBoat, framesPerSecond, change);
+
+    /// <summary>Like <see cref="Enter(int, Action{IslandPlan})"/>, on the terraced arena, whose edge is a cliff.</summary>
+    public static TestGame EnterTerraced() =>
+        Enter(StoryID, FarOffBoat, framesPerSecond: 60, change: null, TerracedGrid);
 
     /// <summary>At the deploy screen of a story battle with these waves, written as in an island's file.</summary>
     public static TestGame EnterWithWaves(params string[] waves) =>
@@ -134,9 +155,15 @@ public static class Arena
     public static void TapOn(this TestGame game, Vector3 point) =>
         game.Battlefield.OnUserTap(new Ray(point + Vec.Up * 30, Vec.Down));
 
-    private static TestGame Enter(string id, string raids, int framesPerSecond, Action<IslandPlan>? change)
+    private static TestGame Enter(
+        string id,
+        string raids,
+        int framesPerSecond,
+        Action<IslandPlan>? change,
+        string grid = Grid
+    )
     {
-        var plan = IslandPlan.Parse(id, $"{{ {Grid}, {raids} }}");
+        var plan = IslandPlan.Parse(id, $"{{ {grid}, {raids} }}");
         change?.Invoke(plan);
         IslandContent.Register(_content.Value.Catalog, plan);
         var game = TestGame.Start(content: _content.Value).EnterBattle(id);

@@ -9,6 +9,8 @@ public sealed class AttackerArcher : Attacker
 
 public sealed class AttackerBruteArcher : Attacker
 {
+    internal override bool ThrowsStraight => true;
+
     protected override void Strike(Troop target) =>
         PoolHelper
             .GetPoolableObject<Spear>(Templates.S1BruteArcherSpearTemplate)!
@@ -17,6 +19,8 @@ public sealed class AttackerBruteArcher : Attacker
 
 public sealed class AttackerS2Archer : Attacker
 {
+    internal override bool ThrowsStraight => true;
+
     protected override void Strike(Troop target) =>
         PoolHelper
             .GetPoolableObject<Spear>(Templates.S2ArcherSpearTemplate)!

@@ -89,8 +89,13 @@ public abstract partial class Brain
 
     private bool HasLineOfFire(Vector3 source, Troop enemy)
     {
+        var start = source + Vec.Up * GroundClearance;
+
+        // Two legs that stand in for an arc clear a bank that a spear, thrown straight, would stick in.
+        if (_troop.ThrowsStraight)
+            return !Cast(start, Projectile.GetTargetShootInfo(enemy), mapMask, out _);
         var (middle, end) = Projectile.CalculateFakeMiddleEnd(source, enemy);
-        return !Cast(source + Vec.Up * GroundClearance, middle, mapMask, out _) && !Cast(middle, end, mapMask, out _);
+        return !Cast(start, middle, mapMask, out _) && !Cast(middle, end, mapMask, out _);
     }
 
     private static bool Cast(Vector3 from, Vector3 to, int mask, out RayHit hit) =>

@@ -165,6 +165,23 @@ public class RaiderTests
         Assert.Equal(isHidden ? 0 : 1, mark.HunterCount);
     }
 
+    [Theory]
+    [InlineData(AttackerID.S1_Archer, true)]
+    [InlineData(AttackerID.S2_Archer, false)]
+    public void AShooterAtTheFootOfACliffReachesTheTerraceOnlyWithAnArc(AttackerID kind, bool canShoot)
+    {
+        using var game = Arena.EnterTerraced();
+        var post = game.Island.GatherAreas.Single(area => area.center is { X: 17.5f, Z: 32.5f });
+        var mark = game.March(game.Deploy(DefenderID.Militia), post).Soldiers()[0];
+        var shooter = game.Dummies(1, kind)[0];
+
+        // The cliff runs along z = 25: he stands 4 m out from its foot, and his mark some 7 m back from its edge.
+        shooter.CommandWarpToPosition(new Vector3(mark.Position.X, 0, 21));
+        game.Step();
+
+        Assert.Equal(canShoot, shooter.Brain.CanShootAt(mark));
+    }
+
     /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
     private static TestGame PikesInTheWay()
     {
