@@ -8,7 +8,14 @@ public abstract partial class Brain
     /// <summary>Keeps a line of fire that starts on the ground from grazing that ground.</summary>
     private const float GroundClearance = 0.05f;
 
+    /// <summary>How far a shooter, or his mark, must move before a shot that stuck in the land is tried again.</summary>
+    private const float BlockedShotShift = 0.5f;
+
     private static readonly List<(float Distance, int Index)> _inRange = [];
+
+    /// <summary>Enemies at whom a shot loosed from <see cref="_blockedFrom"/> stuck in the land, each where he stood.</summary>
+    private List<(Troop Mark, int Serial, Vector3 At)>? _blockedMarks;
+    private Vector3 _blockedFrom;
 
     /// <summary>The nearest enemy in range that nothing on <paramref name="sightMask"/> hides.</summary>
     protected Troop? FindNearestInSight(
@@ -66,7 +73,12 @@ public abstract partial class Brain
         var fewest = int.MaxValue;
         foreach (var enemy in _side.OpponentSide.troops)
         {
-            if (enemy.HunterCount >= fewest || !enemy.IsWithin(range, source) || !enemy.IsTargetable)
+            if (
+                enemy.HunterCount >= fewest
+                || !enemy.IsWithin(range, source)
+                || !enemy.IsTargetable
+                || IsBlockedShot(enemy)
+            )
                 continue;
             var below = source.Y - enemy.Position.Y;
             if (below >= drop.X && below <= drop.Y && HasLineOfFire(source, enemy))
@@ -80,7 +92,51 @@ public abstract partial class Brain
     }
 
     /// <summary>Whether a missile loosed from the hand, as a shooter's are, has a clear way to the enemy.</summary>
-    internal bool CanShootAt(Troop enemy) => HasLineOfFire(_troop.BonePosition(Bone.LeftHand), enemy);
+    internal bool CanShootAt(Troop enemy) =>
+        !IsBlockedShot(enemy) && HasLineOfFire(_troop.BonePosition(Bone.LeftHand), enemy);
+
+    /// <summary>Hears that a missile loosed at <paramref name="mark"/> stuck in the land short of him.</summary>
+    /// <remarks>
+    /// A scan's rays are thin and straight, but a missile has width, and an arc dips below the line that stands in for
+    /// it, so near the edge of a bank a ray can pass where every missile sticks. What the missile met is the better
+    /// word, until one of the two moves.
+    /// </remarks>
+    internal void OnShotBlocked(Troop mark)
+    {
+        _blockedMarks ??= [];
+        if (_blockedMarks.Count == 0 || !IsNear(_troop.Position, _blockedFrom))
+        {
+            _blockedMarks.Clear();
+            _blockedFrom = _troop.Position;
+        }
+        else
+            _blockedMarks.RemoveAll(static blocked => !IsStill(blocked));
+        _blockedMarks.Add((mark, mark.Serial, mark.Position));
+    }
+
+    private bool IsBlockedShot(Troop enemy)
+    {
+        if (_blockedMarks is not { Count: > 0 })
+            return false;
+        if (!IsNear(_troop.Position, _blockedFrom))
+        {
+            _blockedMarks.Clear();
+            return false;
+        }
+        foreach (var blocked in _blockedMarks)
+        {
+            if (blocked.Mark == enemy && IsStill(blocked))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a blocked mark is still the same troop, where he stood when the shot stuck.</summary>
+    private static bool IsStill((Troop Mark, int Serial, Vector3 At) blocked) =>
+        blocked.Mark.Serial == blocked.Serial && IsNear(blocked.Mark.Position, blocked.At);
+
+    private static bool IsNear(Vector3 one, Vector3 other) =>
+        Vector3.DistanceSquared(one, other) < BlockedShotShift * BlockedShotShift;
 
     // The ray ends inside the enemy, so it meets nothing only when it has no length: the two stand on one spot.
     private bool Sees(Troop enemy, int mask) =>

@@ -8,12 +8,16 @@ public sealed class Arrow : Projectile
     private Troop? _target;
     private int _targetSerial;
 
+    /// <summary>Whether it was loosed to hit, rather than to fall wide on purpose.</summary>
+    private bool _isAimed;
+
     // The body may since have gone to the pool, and come out again as somebody else.
     private bool IsTargetAlive => _target is { IsTargetable: true } && _target.Serial == _targetSerial;
 
     public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Troop target, bool forceHit)
     {
-        (_attacker, _attack, _target, _targetSerial) = (attacker, attackConfig, target, target.Serial);
+        (_attacker, _attackerSerial, _attack) = (attacker, attacker.Serial, attackConfig);
+        (_target, _targetSerial, _isAimed) = (target, target.Serial, forceHit);
         var (start, chest) = GetHunterTargetShootInfo(attacker, target);
         if (forceHit)
             SetupAndFire(start, target.Transform, troopChest, attackConfig.projectileSpeed);
@@ -23,7 +27,8 @@ public sealed class Arrow : Projectile
 
     public void SetupAndFire(Troop attacker, AttackConfig attackConfig, Vector3 target, float shootHeight)
     {
-        (_attacker, _attack, _target) = (attacker, attackConfig, null);
+        (_attacker, _attackerSerial, _attack) = (attacker, attacker.Serial, attackConfig);
+        (_target, _isAimed) = (null, false);
         var start = attacker.BonePosition(Bone.LeftHand);
         SetupAndFire(start, target, LobAngle(start, target, shootHeight), attackConfig.projectileSpeed);
     }
@@ -49,5 +54,10 @@ public sealed class Arrow : Projectile
         }
     }
 
-    protected override void OnHitMap(Collider collider) => StickTo(collider);
+    protected override void OnHitMap(Collider collider)
+    {
+        if (_isAimed)
+            ReportBlocked(_target, _targetSerial);
+        StickTo(collider);
+    }
 }

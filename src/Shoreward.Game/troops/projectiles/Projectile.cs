@@ -10,11 +10,14 @@ public abstract partial class Projectile : SceneComponent
     internal RigidBody _rigidbody = null!;
 
     protected Troop _attacker = null!;
+    protected int _attackerSerial;
     protected AttackConfig _attack = null!;
 
     private State _state = Pooled;
     private float _stateEnter;
     private Troop? _stuckIn;
+    private Troop? _mark;
+    private int _markSerial;
 
     public enum State
     {
@@ -72,9 +75,20 @@ public abstract partial class Projectile : SceneComponent
     /// <summary>From the attacker's left hand at the target's chest, with the attack's speed.</summary>
     protected void ThrowAt(Troop attacker, AttackConfig attackConfig, Troop target, Orbit orbit)
     {
-        (_attacker, _attack) = (attacker, attackConfig);
+        (_attacker, _attackerSerial, _attack) = (attacker, attacker.Serial, attackConfig);
+        (_mark, _markSerial) = (target, target.Serial);
         var (start, end) = GetHunterTargetShootInfo(attacker, target);
         SetupAndFire(start, end, orbit, attackConfig.projectileSpeed);
+    }
+
+    /// <summary>Tells whoever threw this at an enemy that it stuck in the land short of him.</summary>
+    protected void ReportBlocked() => ReportBlocked(_mark, _markSerial);
+
+    /// <summary>Tells the shooter, unless he or his mark has since gone back to the pool.</summary>
+    protected void ReportBlocked(Troop? mark, int markSerial)
+    {
+        if (mark is not null && mark.Serial == markSerial && _attacker.Serial == _attackerSerial)
+            _attacker.Brain.OnShotBlocked(mark);
     }
 
     protected override void OnFrame()

@@ -14,5 +14,9 @@ public sealed class Rock : SpinningProjectile
         PoolThis();
     }
 
-    protected override void OnHitMap(Collider collider) => PoolThis();
+    protected override void OnHitMap(Collider collider)
+    {
+        ReportBlocked();
+        PoolThis();
+    }
 }

@@ -22,5 +22,11 @@ public sealed class Spear : Projectile
             PoolThis();
     }
 
-    protected override void OnHitMap(Collider collider) => StickTo(collider);
+    protected override void OnHitMap(Collider collider)
+    {
+        // One that has gone through somebody has found its way, whatever it meets after.
+        if (_hittedTroops.Count == 0)
+            ReportBlocked();
+        StickTo(collider);
+    }
 }

@@ -182,6 +182,28 @@ public class RaiderTests
         Assert.Equal(canShoot, shooter.Brain.CanShootAt(mark));
     }
 
+    [Theory]
+    [InlineData(AttackerID.S1_Archer, 24)]
+    [InlineData(AttackerID.S2_Archer, 18.5f)]
+    public void AShooterWhoseShotsStickInTheBankStopsShootingThere(AttackerID kind, float standZ)
+    {
+        using var game = Arena.EnterTerraced();
+        var post = game.Island.GatherAreas.Single(area => area.center is { X: 17.5f, Z: 27.5f });
+        var team = game.March(game.Deploy(DefenderID.Militia), post);
+        var health = team.troops.Sum(troop => troop.Health.Remaining);
+        var mark = team.Soldiers().MinBy(soldier => Vector3.Distance(soldier.Position, new Vector3(19, 3, 27.5f)))!;
+        var shooter = game.Dummies(1, kind)[0];
+
+        // Spots where a scan's thin ray clears the cliff's edge, or its face, but the missile does not.
+        shooter.CommandWarpToPosition(new Vector3(mark.Position.X, 0, standZ));
+        shooter.Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: mark);
+        game.Run(60);
+
+        // Either he has found somebody he can hit, or he has given up.
+        var hasHurt = team.troops.Sum(troop => troop.Health.Remaining) < health;
+        Assert.True(hasHurt || !shooter.Brain.InState(EState.Attack));
+    }
+
     /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
     private static TestGame PikesInTheWay()
     {
