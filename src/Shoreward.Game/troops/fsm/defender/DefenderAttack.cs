@@ -78,6 +78,8 @@ public sealed class DefenderAttack : AttackState
 
     private Attacker? FindNextToChase() =>
         _extraAI.defender.runToTargetWhenInLine
-            ? _defenderBrain.ScanTarget(_realtimeStat.rangeChase, _defenderBrain.Post)
+        && _defenderBrain.ScanTarget(_realtimeStat.rangeChase, _defenderBrain.Post) is { } enemy
+        && _defenderBrain.IsWorthChasing(enemy)
+            ? enemy
             : null;
 }

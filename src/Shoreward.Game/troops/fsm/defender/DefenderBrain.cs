@@ -194,6 +194,20 @@ public sealed class DefenderBrain : Brain
     internal void Go(DefenderAttack.ESubState next, Attacker? enemy = null) =>
         TransitionTo(_attack, (int)next, injectData: enemy);
 
+    /// <summary>Whether a run at this enemy could end in a blow before the run gives up on him.</summary>
+    /// <remarks>
+    /// A run ends once the enemy is out of chase range of the post, or the soldier two metres above or below it. Setting
+    /// off after an enemy beyond either would only make the soldier twitch, or, below a cliff with no way down, stand
+    /// at its edge for as long as the enemy stays.
+    /// </remarks>
+    internal bool IsWorthChasing(Attacker enemy)
+    {
+        var chase = _troop.RealtimeStat.rangeChase;
+        return enemy.IsStrictlyWithin(chase, _troop.Position)
+            && enemy.IsStrictlyWithin(chase, Post)
+            && MathF.Abs(enemy.Position.Y - Post.Y) < DefenderRun.tooFarFromHomeHeight;
+    }
+
     /// <summary>Attacks whoever is in reach, or else decides.</summary>
     internal void FightOnOrDecide()
     {

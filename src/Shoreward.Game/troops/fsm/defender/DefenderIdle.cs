@@ -40,7 +40,7 @@ public sealed class DefenderIdle : State
         {
             _defenderBrain.Go(DefenderAttack.ESubState.Enemy, enemy);
         }
-        else if (chases && isReachable && IsWorthChasing(enemy))
+        else if (chases && isReachable && _defenderBrain.IsWorthChasing(enemy))
         {
             _defenderBrain.Go(DefenderRun.ESubState.Enemy, enemy);
         }
@@ -50,9 +50,4 @@ public sealed class DefenderIdle : State
             _defenderBrain.Go(ESubState.ReadyFight);
         }
     }
-
-    // The run gives up on an enemy too far from the post; setting off after one would only make the soldier twitch.
-    private bool IsWorthChasing(Attacker enemy) =>
-        enemy.IsStrictlyWithin(_realtimeStat.rangeChase, _troop.Position)
-        && enemy.IsStrictlyWithin(_realtimeStat.rangeChase, _defenderBrain.Post);
 }

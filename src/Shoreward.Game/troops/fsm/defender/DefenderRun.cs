@@ -3,7 +3,7 @@ namespace Battle.TroopFSM;
 /// <summary>A defender on the move: to its place, after a raider, into a house, or backward out of a crowd.</summary>
 public sealed class DefenderRun : RunState
 {
-    private const float tooFarFromHomeHeight = 2;
+    internal const float tooFarFromHomeHeight = 2;
 
     private static readonly AnimGroup[] _anims = [AnimGroup.Run, AnimGroup.Run, AnimGroup.Run, AnimGroup.Backward];
     private static readonly MoveMethod[] _moves =
