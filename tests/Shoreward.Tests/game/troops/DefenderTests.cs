@@ -20,4 +20,23 @@ public class DefenderTests
             troop => Assert.True(troop.IsWithin(3, post.center), $"{troop.Name} at {troop.Position}")
         );
     }
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(0.25f, false)]
+    public void SoldiersSetOffOnlyAfterARaiderWellInsideChaseRange(float inside, bool isChased)
+    {
+        using var game = Arena.Enter();
+        var post = game.Area(3, 3);
+        var team = game.March(game.Deploy(DefenderID.Infantry), post);
+        var raider = game.Dummies(1)[0];
+
+        // Straight south of the post, on open ground.
+        raider.CommandWarpToPosition(post.center + Vec.Back * (team.troops[0].RealtimeStat.rangeChase - inside));
+        var hasChased = false;
+        for (var end = Clock.Time + 2; Clock.Time < end; game.Step())
+            hasChased |= team.troops.Exists(troop => troop.Brain.InState(EState.Run, (int)DefenderRun.ESubState.Enemy));
+
+        Assert.Equal(isChased, hasChased);
+    }
 }

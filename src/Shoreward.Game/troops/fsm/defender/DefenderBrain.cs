@@ -6,6 +6,9 @@ public sealed class DefenderBrain : Brain
     private const float InPlaceDistance = 0.1f;
     private const float MeleeHeightRange = 4;
 
+    /// <summary>How far inside chase range of the post an enemy must stand before a soldier sets off after him.</summary>
+    private const float ChaseStartMargin = 0.5f;
+
     private readonly DefenderIdle _idle = new();
     private readonly DefenderRun _run = new();
     private readonly DefenderAttack _attack = new();
@@ -198,13 +201,14 @@ public sealed class DefenderBrain : Brain
     /// <remarks>
     /// A run ends once the enemy is out of chase range of the post, or the soldier two metres above or below it. Setting
     /// off after an enemy beyond either would only make the soldier twitch, or, below a cliff with no way down, stand
-    /// at its edge for as long as the enemy stays.
+    /// at its edge for as long as the enemy stays. One who stands just inside that range is left alone too, since the
+    /// crowd's nudges would take him out of it and back again, and the soldier with him.
     /// </remarks>
     internal bool IsWorthChasing(Attacker enemy)
     {
         var chase = _troop.RealtimeStat.rangeChase;
         return enemy.IsStrictlyWithin(chase, _troop.Position)
-            && enemy.IsStrictlyWithin(chase, Post)
+            && enemy.IsStrictlyWithin(chase - ChaseStartMargin, Post)
             && MathF.Abs(enemy.Position.Y - Post.Y) < DefenderRun.tooFarFromHomeHeight;
     }
 
