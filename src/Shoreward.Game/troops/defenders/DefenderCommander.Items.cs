@@ -58,6 +58,7 @@ public sealed partial class DefenderCommander
 
     public void CastMines()
     {
+        // Taken by a commander who cannot walk it out, a mine would hang at his hands for the rest of the battle.
         if (!_defenderBrain.isDecisionFree)
             return;
         var mine = PoolHelper.GetPoolableObject<Mine>(Shortcut.Config.Templates.MineTemplate)!;
@@ -84,6 +85,8 @@ public sealed partial class DefenderCommander
 
     public void StopCastItem() => _defenderBrain.OnCastItemStop();
 
+    // A leap begun while the commander is thrown about, dying or busy with a skill would carry off a body that another
+    // state is moving, so a cast that the brain refuses does nothing at all.
     private bool BeginCast(ItemID item, object? injectData = null)
     {
         if (!_defenderBrain.OnCastItemStart(item, injectData))
