@@ -44,6 +44,13 @@ public class Image : Graphic
     /// </summary>
     public Vector2 CoverFocus { get; set; } = Anchor.Center;
 
+    /// <summary>
+    /// The widest shape, as width over height, that a sprite which <see cref="Covers"/> its rectangle fills by
+    /// cropping. A wider rectangle is covered as if it had this shape, and the sprite's left and right edges are drawn
+    /// out to its sides: a picture made for ordinary screens is then not cut down to a strip on a very wide one.
+    /// </summary>
+    public float WidestCover { get; set; } = float.PositiveInfinity;
+
     /// <summary>Repeats the sprite at its own size, as for a dotted line.</summary>
     public bool IsTiled { get; set; }
 
@@ -65,14 +72,17 @@ public class Image : Graphic
 
         if (sprite is not null && (KeepsAspect || Covers))
         {
-            var scales = rect.Size / sprite.Size;
+            var fitted = Covers ? Narrowed(rect) : rect;
+            var scales = fitted.Size / sprite.Size;
             var shown = sprite.Size * (Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
             var focus = Covers ? CoverFocus : Anchor.Center;
-            var min = rect.At(focus) - shown * focus;
+            var min = fitted.At(focus) - shown * focus;
             rect = new Rect(min, min + shown);
         }
 
         var painter = new ImagePainter(list, brush.Tinted(Color), sprite, VisiblePart(Covers ? Rect : rect));
+        if (Covers && rect.Width < Rect.Width)
+            painter.EdgesDrawnOut(rect, Rect.Min.X, Rect.Max.X);
         if (FillMode == FillMode.Radial)
             painter.Sector(rect, FillAmount);
         else if (sprite is not null && IsTiled)
@@ -81,6 +91,16 @@ public class Image : Graphic
             painter.Sliced(rect, sprite.Size, new Insets(edge.X, edge.W, edge.Z, edge.Y));
         else
             painter.Stretched(rect);
+    }
+
+    /// <summary>The part of <paramref name="rect"/> that a cover fills by cropping, placed by its focus.</summary>
+    private Rect Narrowed(Rect rect)
+    {
+        var width = rect.Height * WidestCover;
+        if (rect.Width <= width)
+            return rect;
+        var left = rect.Min.X + (rect.Width - width) * CoverFocus.X;
+        return new Rect(rect.Min with { X = left }, rect.Max with { X = left + width });
     }
 
     private Rect VisiblePart(Rect rect) =>

@@ -5,6 +5,23 @@ internal readonly struct ImagePainter(UiDrawList list, UiBrush brush, Sprite? sp
 {
     public void Stretched(Rect rect) => Patch(rect, Rect.Unit, rect.Size);
 
+    /// <summary>
+    /// Stretches the outermost columns of the sprite shown at <paramref name="rect"/> sideways, out to
+    /// <paramref name="left"/> and <paramref name="right"/>. The sprite is asked for at the size that it is shown at,
+    /// so that it is painted once for the picture and its edges.
+    /// </summary>
+    public void EdgesDrawnOut(Rect rect, float left, float right)
+    {
+        const float Column = 1e-3f;
+        if (left < rect.Min.X)
+            Patch(Band(left, rect.Min.X), Strip(0), rect.Size);
+        if (right > rect.Max.X)
+            Patch(Band(rect.Max.X, right), Strip(1 - Column), rect.Size);
+
+        Rect Band(float from, float to) => new(new Vector2(from, rect.Min.Y), new Vector2(to, rect.Max.Y));
+        static Rect Strip(float from) => new(new Vector2(from, 0), new Vector2(from + Column, 1));
+    }
+
     public void Tiled(Rect rect, Vector2 tile)
     {
         for (var y = rect.Min.Y; y < rect.Max.Y; y += tile.Y)

@@ -36,7 +36,15 @@ public static class Art
     /// the island keeps clear of the progress bar below it.
     /// </summary>
     public static Image Backdrop(string name) =>
-        new Image(Get(name)) { Covers = true, CoverFocus = new Vector2(0.5f, 0.3f) }
+        new Image(Get(name))
+        {
+            Covers = true,
+            CoverFocus = new Vector2(0.5f, 0.3f),
+
+            // As wide as the widest common screens, whose crop still leaves the island whole; wider still, the sky and
+            // the sea run on at the sides.
+            WidestCover = 2.4f,
+        }
             .Stretch()
             .Blocking();
 }

@@ -50,6 +50,43 @@ public class ImageTests
         Assert.Equal((0, fromV, 1, toV), (quad.Uv.A.X, quad.Uv.A.Y, quad.Uv.C.X, quad.Uv.C.Y));
     }
 
+    [Theory]
+    [InlineData(150, 1)]
+    [InlineData(400, 3)]
+    public void ACoverWiderThanItsWidestDrawsTheSpritesEdgesOut(float width, int quads)
+    {
+        using var ui = new UiRun();
+        ui.Show(
+            new Image(Sprite(100, 100)) { Covers = true, WidestCover = 2 }
+                .At(Anchor.BottomLeft)
+                .Sized(width, 100)
+        );
+
+        var drawn = ui.Draw();
+
+        Assert.Equal(quads, drawn.Length);
+        var bounds = drawn.Select(quad => quad.At.Bounds).ToArray();
+        Assert.Equal(
+            Box(0, 0, width, 100),
+            new Rect(
+                bounds.Aggregate(bounds[0].Min, (min, box) => Vector2.Min(min, box.Min)),
+                bounds.Aggregate(bounds[0].Max, (max, box) => Vector2.Max(max, box.Max))
+            )
+        );
+        if (quads == 1)
+            return;
+
+        // The picture covers the middle 200 as it would a window of that shape, and only its outermost columns run on.
+        var (left, middle, right) = (
+            drawn.Single(quad => quad.At.Bounds.Max.X <= 100),
+            drawn.Single(quad => quad.At.Bounds.Min.X == 100),
+            drawn.Single(quad => quad.At.Bounds.Min.X >= 300)
+        );
+        Assert.Equal((Box(100, 0, 300, 100), 0, 1), (middle.At.Bounds, middle.Uv.A.X, middle.Uv.C.X));
+        Assert.True(left.Uv.C.X < 0.01f && right.Uv.A.X > 0.99f, $"{left.Uv} {right.Uv}");
+        Assert.All(drawn, quad => Assert.Equal((0.25f, 0.75f), (quad.Uv.A.Y, quad.Uv.C.Y)));
+    }
+
     [Fact]
     public void ChildrenInheritClippingAndOpacityButNotGrey()
     {
