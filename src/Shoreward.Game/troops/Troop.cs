@@ -48,6 +48,9 @@ public abstract partial class Troop : SceneComponent
     /// <summary>Whether the missile of a normal attack flies straight at the chest, rather than in an arc.</summary>
     internal virtual bool ThrowsStraight => false;
 
+    /// <summary>Whether blows cost him no health for now, whoever strikes them.</summary>
+    internal virtual bool IsShieldedByTeam => false;
+
     /// <summary>Tells one use of this pooled object from the next.</summary>
     public int Serial { get; private set; }
 

@@ -45,12 +45,14 @@ public sealed partial class DefenderCommander : Defender
         }
     }
 
+    internal override bool IsShieldedByTeam => _team.troops.Count >= 2;
+
     protected override void OnAttacked(
         Vector3 attackPosition,
         AttackEffectUnit? attackEffect,
         AttackEffectUnit? deadEffect,
         float damage
-    ) => base.OnAttacked(attackPosition, attackEffect, deadEffect, _team.troops.Count < 2 ? damage : 0);
+    ) => base.OnAttacked(attackPosition, attackEffect, deadEffect, IsShieldedByTeam ? 0 : damage);
 
     private IEnumerable<Resume> DirectVolley()
     {

@@ -67,7 +67,8 @@ public abstract partial class Brain
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
     /// <param name="drop">How far below the source the enemy may stand.</param>
-    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop)
+    /// <param name="passesOverTheShielded">Whether an enemy whom no blow can hurt for now is left out.</param>
+    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop, bool passesOverTheShielded = false)
     {
         Troop? best = null;
         var fewest = int.MaxValue;
@@ -77,6 +78,7 @@ public abstract partial class Brain
                 enemy.HunterCount >= fewest
                 || !enemy.IsWithin(range, source)
                 || !enemy.IsTargetable
+                || (passesOverTheShielded && enemy.IsShieldedByTeam)
                 || IsBlockedShot(enemy)
             )
                 continue;

@@ -166,6 +166,37 @@ public class RaiderTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShooterTakesACommanderForHisMarkOnlyOnceHeStandsAlone(bool isAlone)
+    {
+        using var game = Arena.Enter();
+        var team = game.March(game.Deploy(DefenderID.Militia), game.Area(3, 3));
+        var commander = team.commander;
+        var soldiers = team.Soldiers();
+        TestGame.Kill(soldiers[(isAlone ? 0 : 1)..]);
+
+        // The one soldier left to shield him stands far out of the archer's reach.
+        if (!isAlone)
+            soldiers[0]
+                .CommandWarpToPosition(
+                    game.Island.GatherAreas.MaxBy(area => Vector3.Distance(area.center, commander.Position))!.center
+                );
+        var archer = (Attacker)game.Dummies(1, AttackerID.S1_Archer)[0];
+        var brain = (AttackerBrain)archer.Brain;
+        archer.CommandWarpToPosition(commander.Position + Vec.Back * (archer.RealtimeStat.rangeAttack - 1));
+        game.Step();
+
+        Assert.Equal(isAlone ? commander : null, brain.RangeScanTarget(archer.RealtimeStat.rangeAttack));
+
+        // Nor does one who had aimed at him before the team closed round him loose at him again.
+        brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: commander);
+        brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle);
+        game.RunUntil(() => !brain.InState(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle), seconds: 5);
+        Assert.Equal(isAlone ? 1 : 0, commander.HunterCount);
+    }
+
+    [Theory]
     [InlineData(AttackerID.S1_Archer, true)]
     [InlineData(AttackerID.S2_Archer, false)]
     public void AShooterAtTheFootOfACliffReachesTheTerraceOnlyWithAnArc(AttackerID kind, bool canShoot)
