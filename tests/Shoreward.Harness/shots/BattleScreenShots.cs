@@ -15,9 +15,20 @@ internal static class BattleScreenShots
             SaveInEveryShape(studio, splash, "tutorial-map");
         }
 
-        using var game = TestGame.Start();
-        foreach (var name in BattleTour.Walk(game))
-            SaveInEveryShape(studio, game, name);
+        using (var game = TestGame.Start())
+        {
+            foreach (var name in BattleTour.Walk(game))
+                SaveInEveryShape(studio, game, name);
+        }
+
+        // The second island gives a commander, a reward that the first one's win screen does not show.
+        using var rewarded = TestGame.Start();
+        rewarded.EnterBattle("meadow-02");
+        rewarded.Deploy(DefenderID.Infantry);
+        rewarded.Run(2);
+        rewarded.WinBattle();
+        rewarded.Run(4);
+        SaveInEveryShape(studio, rewarded, "win-commander");
     }
 
     // One game resized under each screen, rather than one for each shape: it shows that resizing works too.

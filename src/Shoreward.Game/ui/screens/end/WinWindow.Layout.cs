@@ -40,10 +40,11 @@ public sealed partial class WinWindow
             (
                 _commander = Part(
                     _commanderFlagImg = Art.Square(84).Wide(56),
-                    // A bust is cut off at the chest, so it stands on the bottom of a frame rather than in mid-air.
-                    new Image(Art.Get("panel-inset"))
+                    // A bust is cut off at the chest, so it stands on the inner edge of its frame's outline, as it
+                    // does on a team's card, rather than in mid-air or over the outline, where it looks cut off.
+                    new Image(Art.Get("portrait"))
                     {
-                        (_commanderImg = Art.Square(PictureSize - 8).At(Anchor.Bottom)),
+                        (_commanderImg = Art.Square(PictureSize - 8).At(Anchor.Bottom, 0, 4)),
                     }.Sized(PictureSize),
                     _commanderTxt = new Label(Style.Heading)
                 )

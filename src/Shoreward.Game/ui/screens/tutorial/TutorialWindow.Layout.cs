@@ -25,7 +25,7 @@ public sealed partial class TutorialWindow
             {
                 (
                     _hole = new Image(Art.Get("tutorial-hole")) { Alpha = ShadeAlpha }
-                        .Sized(320, 320)
+                        .Sized(440, 440)
                         .At(Anchor.BottomLeft)
                         .Pivoted(new Vector2(0.5f))
                 ),
