@@ -30,12 +30,13 @@ public abstract class AttackState : State
 
     // A blow is struck again without a new look round, so a shooter must also ask whether a bank or a wall has come
     // between them since he took aim: pushed down a slope behind it, he would otherwise loose every arrow into it for
-    // the rest of the battle, and a battle that waits for him would never end. The same goes for a commander whom his
-    // team has come to shield since: the shooter stands out of the soldiers' reach, and nothing else would stop him.
+    // the rest of the battle, and a battle that waits for him would never end. Nor does anybody strike again at a
+    // commander whom his team has come to shield since he was picked, as the scans pass such a one over.
     protected bool CanStrikeAgain(Troop enemy) =>
         enemy.IsTargetable
+        && !enemy.IsShieldedByTeam
         && _troop.IsStrictlyWithin(_realtimeStat.rangeAttack, enemy.Position)
-        && (_extraAI.scanType != ScanType.Range || (!enemy.IsShieldedByTeam && _brain.CanShootAt(enemy)));
+        && (_extraAI.scanType != ScanType.Range || _brain.CanShootAt(enemy));
 
     /// <summary>Where a kind that backs off between blows can get to, away from the enemies round it.</summary>
     protected Vector3? FindBackOffPoint()

@@ -1,6 +1,8 @@
 namespace Battle.TroopFSM;
 
 // The two ways of picking an enemy. Cheap tests come first: a ray is cast only for a candidate that would win.
+// Neither picks a commander whom his team shields. No blow can hurt him, so a raider who took him would strike on for
+// good: from a bow's range, or over a bank, out of reach of the soldiers round him, while the day waited for him.
 public abstract partial class Brain
 {
     protected static readonly Vector2 AnyHeight = new(float.MinValue, float.MaxValue);
@@ -54,7 +56,7 @@ public abstract partial class Brain
                     nearest = i;
             }
             var enemy = enemies[candidates[nearest].Index];
-            if (enemy.IsTargetable && Sees(enemy, sightMask))
+            if (enemy.IsTargetable && !enemy.IsShieldedByTeam && Sees(enemy, sightMask))
                 seen = enemy;
             candidates[nearest] = candidates[^1];
             candidates.RemoveAt(candidates.Count - 1);
@@ -67,8 +69,7 @@ public abstract partial class Brain
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
     /// <param name="drop">How far below the source the enemy may stand.</param>
-    /// <param name="passesOverTheShielded">Whether an enemy whom no blow can hurt for now is left out.</param>
-    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop, bool passesOverTheShielded = false)
+    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop)
     {
         Troop? best = null;
         var fewest = int.MaxValue;
@@ -78,7 +79,7 @@ public abstract partial class Brain
                 enemy.HunterCount >= fewest
                 || !enemy.IsWithin(range, source)
                 || !enemy.IsTargetable
-                || (passesOverTheShielded && enemy.IsShieldedByTeam)
+                || enemy.IsShieldedByTeam
                 || IsBlockedShot(enemy)
             )
                 continue;

@@ -166,34 +166,54 @@ public class RaiderTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AShooterTakesACommanderForHisMarkOnlyOnceHeStandsAlone(bool isAlone)
+    [InlineData(AttackerID.S1_Archer, false)]
+    [InlineData(AttackerID.S1_Archer, true)]
+    [InlineData(AttackerID.S1_Militia, false)]
+    [InlineData(AttackerID.S1_Militia, true)]
+    public void ARaiderTakesACommanderForHisMarkOnlyOnceHeStandsAlone(AttackerID kind, bool isAlone)
     {
         using var game = Arena.Enter();
+        var (raider, commander) = FaceACommander(game, kind, isAlone);
+
+        Assert.Equal(
+            isAlone ? commander : null,
+            ((AttackerBrain)raider.Brain).ScanSkillOrNormal(raider.RealtimeStat.rangeAttack).target
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShooterWhoAimedAtACommanderLoosesAgainOnlyWhileHeStandsAlone(bool isAlone)
+    {
+        using var game = Arena.Enter();
+        var (archer, commander) = FaceACommander(game, AttackerID.S1_Archer, isAlone);
+
+        // As if he had taken aim before the team closed round the commander.
+        archer.Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: commander);
+        archer.Brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle);
+        game.RunUntil(() => !archer.Brain.InState(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle), seconds: 5);
+
+        Assert.Equal(isAlone ? 1 : 0, commander.HunterCount);
+    }
+
+    /// <summary>A raider within reach of a commander, with the one soldier left to shield him far out of it.</summary>
+    private static (Attacker Raider, Defender Commander) FaceACommander(TestGame game, AttackerID kind, bool isAlone)
+    {
         var team = game.March(game.Deploy(DefenderID.Militia), game.Area(3, 3));
         var commander = team.commander;
         var soldiers = team.Soldiers();
         TestGame.Kill(soldiers[(isAlone ? 0 : 1)..]);
-
-        // The one soldier left to shield him stands far out of the archer's reach.
         if (!isAlone)
             soldiers[0]
                 .CommandWarpToPosition(
                     game.Island.GatherAreas.MaxBy(area => Vector3.Distance(area.center, commander.Position))!.center
                 );
-        var archer = (Attacker)game.Dummies(1, AttackerID.S1_Archer)[0];
-        var brain = (AttackerBrain)archer.Brain;
-        archer.CommandWarpToPosition(commander.Position + Vec.Back * (archer.RealtimeStat.rangeAttack - 1));
+        var raider = (Attacker)game.Dummies(1, kind)[0];
+        var reach = raider.RealtimeStat.rangeAttack;
+        raider.CommandWarpToPosition(commander.Position + Vec.Back * MathF.Max(reach - 1, reach / 2));
         game.Step();
-
-        Assert.Equal(isAlone ? commander : null, brain.RangeScanTarget(archer.RealtimeStat.rangeAttack));
-
-        // Nor does one who had aimed at him before the team closed round him loose at him again.
-        brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.Enemy, injectData: commander);
-        brain.TransitionTo(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle);
-        game.RunUntil(() => !brain.InState(EState.Attack, (int)AttackerAttack.ESubState.EnemyIdle), seconds: 5);
-        Assert.Equal(isAlone ? 1 : 0, commander.HunterCount);
+        return (raider, commander);
     }
 
     [Theory]

@@ -29,12 +29,7 @@ public sealed partial class AttackerBrain
     public Defender? SkillScanTarget(float range, Vector2 yDistanceRange) =>
         (Defender?)FindLeastHunted(_troop.BonePosition(Bone.LeftHand), range, yDistanceRange);
 
-    /// <summary>
-    /// Passes over a commander whom his team shields. From the range of a bow, a shooter who took him would stand for
-    /// good beyond the reach of the soldiers round him, and the day would wait for him; so he marches on instead.
-    /// </summary>
-    public Defender? RangeScanTarget(float range) =>
-        (Defender?)FindLeastHunted(_troop.BonePosition(Bone.LeftHand), range, AnyHeight, passesOverTheShielded: true);
+    public Defender? RangeScanTarget(float range) => SkillScanTarget(range, AnyHeight);
 
     public Defender? MeleeScanTarget(float range) =>
         (Defender?)FindNearestInSight(_troop.Position, range, MeleeHeightRange, enemyMapMask, includeOnBoat: true);
