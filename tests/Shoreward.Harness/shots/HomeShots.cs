@@ -12,6 +12,22 @@ internal static class HomeShots
                 BattleScreenShots.SaveInEveryShape(studio, game, name);
         }
 
+        // The map's step that points at a commander, which comes once the second island has been played.
+        using (var second = TestGame.Launch())
+        {
+            second.RunUntil(() => second.Manager.CurrentState == GameManager.State.Loading);
+            var map = Shortcut.UI.GetWindow<MapWindow>(WindowID.Map)!;
+            foreach (var island in map.GetAllCampaignIslands(0).Take(2))
+                Progress.data.map.OnStoryBattleEnd(0, island.Metadata.IslandId, isWin: true);
+            Progress.data.map.OnTutorialShowDone(TutorialID.BattleDefenseMessage);
+            second.AwaitStep(TutorialID.MapTapCommander);
+
+            // The chart was drawn before those wins were written in.
+            map.PrepareHome();
+            second.Run(1.5f);
+            BattleScreenShots.SaveInEveryShape(studio, second, "tutorial-map-commander");
+        }
+
         // The formation's two tutorial steps, which the tour above has long passed.
         using var fresh = TestGame.Launch();
         fresh.RunUntil(() => fresh.Manager.CurrentState == GameManager.State.Loading);
