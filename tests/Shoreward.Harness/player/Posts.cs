@@ -9,11 +9,13 @@ internal static class Posts
     // A post must be this much better than the present one to be worth the march.
     private const float Reluctance = 3;
 
-    public static GatherArea? For(DefenseTeam team, Threat threat, Island island, List<Troop> raiders)
+    /// <param name="storms">Whether soldiers who fight hand to hand go at raiders who have landed, wherever they stand.</param>
+    public static GatherArea? For(DefenseTeam team, Threat threat, Island island, List<Troop> raiders, bool storms)
     {
         Func<GatherArea, float> costOf = team.progressData.classID switch
         {
             DefenderID.Archer => area => ShootingCost(team, area, threat, raiders),
+            _ when storms && threat.IsAshore => CostOfStandingAt(threat.Place),
             DefenderID.Pike => CostOfStandingAt(BlockingPoint(team, threat)),
             _ => CostOfStandingAt(MeetingPoint(team, threat)),
         };

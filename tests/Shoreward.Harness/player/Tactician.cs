@@ -6,13 +6,20 @@ internal sealed class Tactician(TestGame game)
     private const float SecondsPerLook = 0.4f;
     private const float SecondsBetweenMarches = 3;
 
+    /// <summary>How long raiders may wear the teams down, with none of them falling, before the teams go at them.</summary>
+    private const float SecondsOfPatience = 40;
+
     private readonly BattleHands _hands = new(game);
     private readonly Dictionary<DefenseTeam, float> _nextMarch = [];
+    private int _raidersFallen;
+    private float _lastRaiderFell;
+    private float _wearWhenLastRaiderFell;
 
     /// <summary>Plays until the battle or the endless day is over; false if it has not ended in time.</summary>
     public bool Play(float maxSeconds, Func<bool>? stopsWhen = null)
     {
         var deadline = Clock.Time + maxSeconds;
+        (_raidersFallen, _lastRaiderFell, _wearWhenLastRaiderFell) = (RaidersFallen, Clock.Time, Wear());
         while (game.IsOpen(WindowID.Battle) && Clock.Time < deadline && stopsWhen?.Invoke() != true)
         {
             GiveOneOrder();
@@ -31,10 +38,28 @@ internal sealed class Tactician(TestGame game)
         var threats = Threat.Survey(game.Battlefield);
         if (teams.Exists(TryCastSkill) || teams.Exists(TryCastItem) || teams.Exists(team => TryRest(team, threats)))
             return;
+        var storms = IsWornDown();
         foreach (var (team, threat) in Assign(teams, threats))
-            if (TryMarch(team, threat))
+            if (TryMarch(team, threat, storms))
                 return;
     }
+
+    // Shooters below a stair head can hold a line of pikes for many minutes. A player would see the soldiers bleed, and
+    // send them down. Raiders who stand and harm nobody are left alone, so that a stall still shows as a battle that
+    // does not end.
+    private bool IsWornDown()
+    {
+        if (RaidersFallen != _raidersFallen)
+            (_raidersFallen, _lastRaiderFell, _wearWhenLastRaiderFell) = (RaidersFallen, Clock.Time, Wear());
+        return Clock.Time > _lastRaiderFell + SecondsOfPatience && Wear() > _wearWhenLastRaiderFell;
+    }
+
+    private int RaidersFallen => game.Battlefield.AttackSide.FallenCount;
+
+    /// <summary>Health lost by the soldiers on the field, and a great deal for each one fallen.</summary>
+    private float Wear() =>
+        game.Defenders.Sum(troop => troop.Health.Total - troop.Health.Remaining)
+        + 10_000f * game.Battlefield.DefenseSide.FallenCount;
 
     /// <summary>Shares the teams out, the best match first, so that no threat is left alone while another is mobbed.</summary>
     private static IEnumerable<(DefenseTeam, Threat)> Assign(List<DefenseTeam> teams, List<Threat> threats)
@@ -64,13 +89,13 @@ internal sealed class Tactician(TestGame game)
             / (12 + Vector3.Distance(team.GetCentroid(), threat.Place));
     }
 
-    private bool TryMarch(DefenseTeam team, Threat threat)
+    private bool TryMarch(DefenseTeam team, Threat threat, bool storms)
     {
         var isLockedInMelee =
             team.progressData.classID != DefenderID.Archer && RaidersNear(team.GetCentroid(), 4.5f) > 0;
         if (isLockedInMelee || Clock.Time < _nextMarch.GetValueOrDefault(team))
             return false;
-        if (Posts.For(team, threat, game.Island, game.Raiders) is not { } post || post == team.Area)
+        if (Posts.For(team, threat, game.Island, game.Raiders, storms) is not { } post || post == team.Area)
             return false;
         _nextMarch[team] = Clock.Time + SecondsBetweenMarches;
         _hands.Gather(team, post);
