@@ -16,7 +16,7 @@ internal sealed record BattleResult(bool IsWon, float Seconds, int HousesSaved, 
             : game.TryRunUntil(() => !game.IsOpen(WindowID.Battle), LongestBattle);
         if (!hasEnded)
         {
-            // Left alone, raiders can pound for ever on a commander whose soldiers stand out of their reach.
+            // Left alone, shooters out of the soldiers' reach can wear them down a point at a time for longer than this.
             if (givesOrders)
                 Log.Error(
                     $"The battle on {Shortcut.BattleInfo.IslandID} did not end: {Describe(game.Raiders)} against {Describe(game.Defenders)}"
