@@ -81,6 +81,29 @@ public class FormationTests
         game.Click(zone._itemSelector._itemButtons[0]);
     }
 
+    [Fact]
+    public void LinesLeadOnlyToTheItemsInViewWhereverTheCardsAreSlid()
+    {
+        using var game = TestGame.Start();
+        HomeTour.Hoard(teams: 2, items: 8);
+        var selector = game.OpenFormation(Teams[0])._itemSelector;
+
+        foreach (var card in selector._itemButtons)
+        {
+            game.Click(card);
+            game.Run(0.6f);
+            var shown = selector
+                ._dotLineLeaves.Where(leaf => leaf.SceneObject.IsActiveInTree)
+                .Select(leaf => leaf.ScreenRect.Center.X)
+                .Order()
+                .ToList();
+
+            // Stacked at the view's edges, the other cards lie a few points apart, and lines to them bunch into clumps.
+            Assert.Equal(3, shown.Count);
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second - pair.First > 60, $"{pair}"));
+        }
+    }
+
     [Theory]
     [InlineData("gems", 15)]
     [InlineData("free", 25)]

@@ -15,7 +15,7 @@ public sealed class FormationItemSelector : UiRect
     private readonly UiRect _dotLineLeafSample;
     private readonly UiRect _dotLineCross;
     private readonly UiRect _dotLineRoot;
-    private List<UiRect> _dotLineLeaves = [];
+    internal List<UiRect> _dotLineLeaves = [];
     private FormationUpgradeZone _upgradeZone = null!;
 
     public FormationItemSelector() =>
@@ -84,6 +84,11 @@ public sealed class FormationItemSelector : UiRect
         );
     }
 
+    /// <summary>How far inside the view a card must be for a line to lead to it.</summary>
+    private const float ShownInView = 0.5f;
+
+    // Cards beyond the view are stacked a few points apart at its edge. Lines to each of them would bunch into clumps
+    // of dots, leading to cards that cannot be seen, so only the cards in view have one.
     public void OnCardSliderValueChanged(float[] inOuts)
     {
         var (left, right) = (_dotLineRoot.Transform.Position, _dotLineRoot.Transform.Position);
@@ -91,6 +96,10 @@ public sealed class FormationItemSelector : UiRect
         {
             var leaf = _dotLineLeaves[i].Transform;
             leaf.Position = leaf.Position with { X = _itemButtons[i].center.X };
+            var isShown = inOuts[i] >= ShownInView;
+            _dotLineLeaves[i].SetActive(isShown);
+            if (!isShown)
+                continue;
             left.X = Math.Min(left.X, leaf.Position.X);
             right.X = Math.Max(right.X, leaf.Position.X);
         }
