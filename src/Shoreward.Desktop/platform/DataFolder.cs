@@ -21,11 +21,9 @@ internal static class DataFolder
         {
             return Directory.CreateDirectory(folder).FullName;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsRefused(error))
         {
-            throw new StartupException(
-                $"Shoreward cannot keep its saves in {folder}; set SHOREWARD_DATA to a folder that it may write to."
-            );
+            throw CannotKeepSaves(folder);
         }
     }
 
@@ -33,9 +31,12 @@ internal static class DataFolder
     /// Holds the folder for this copy of the game until the claim is disposed. Two copies would each save their own
     /// progress over the other's.
     /// </summary>
-    /// <exception cref="StartupException">Another copy holds it.</exception>
+    /// <exception cref="StartupException">Another copy holds it, or nothing can be written there.</exception>
     public static IDisposable Claim(string folder)
     {
+        // A folder that can be read but not written would let the game run on while every save failed, and the log
+        // that says so could not be written either: the player would lose all that they did, unwarned.
+        ProveWritable(folder);
         try
         {
             return new FileStream(
@@ -45,6 +46,10 @@ internal static class DataFolder
                 FileShare.None
             );
         }
+        catch (UnauthorizedAccessException)
+        {
+            throw CannotKeepSaves(folder);
+        }
         catch (IOException)
         {
             throw new StartupException(
@@ -52,4 +57,31 @@ internal static class DataFolder
             );
         }
     }
+
+    /// <summary>Writes a file of this process's own, which a copy that is running cannot be holding, and removes it.</summary>
+    private static void ProveWritable(string folder)
+    {
+        var probe = Path.Combine(folder, $"shoreward.probe-{Environment.ProcessId}");
+        try
+        {
+            using var file = new FileStream(
+                probe,
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            file.WriteByte(0);
+        }
+        catch (Exception error) when (IsRefused(error))
+        {
+            throw CannotKeepSaves(folder);
+        }
+    }
+
+    private static bool IsRefused(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static StartupException CannotKeepSaves(string folder) =>
+        new($"Shoreward cannot keep its saves in {folder}; set SHOREWARD_DATA to a folder that it may write to.");
 }

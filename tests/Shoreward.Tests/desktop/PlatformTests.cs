@@ -35,6 +35,22 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_refused_for_what_it_is_and_no_copy_is_blamed()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var refused = Assert.Throws<StartupException>(() => DataFolder.Claim(Path.Combine(file, "saves")));
+
+            Assert.Contains("cannot keep its saves", refused.Message);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void Background_jobs_run_in_order_past_a_failure_and_are_all_done_on_the_way_out()
     {
         var jobs = new BackgroundJobs();
