@@ -9,6 +9,9 @@ public sealed class FormationItemSelector : UiRect
     private const float CardSize = 116;
     private const int CardsInView = 3;
 
+    /// <summary>How far inside the view a card must be for a line to lead to it.</summary>
+    private const float ShownInView = 0.5f;
+
     internal readonly CardSlider _cardSlider;
     internal FormationSelectableBtn[] _itemButtons = [];
     private readonly UiRect _dotLineLeavesHolder;
@@ -83,9 +86,6 @@ public sealed class FormationItemSelector : UiRect
             )
         );
     }
-
-    /// <summary>How far inside the view a card must be for a line to lead to it.</summary>
-    private const float ShownInView = 0.5f;
 
     // Cards beyond the view are stacked a few points apart at its edge. Lines to each of them would bunch into clumps
     // of dots, leading to cards that cannot be seen, so only the cards in view have one.

@@ -3,6 +3,8 @@ namespace Shoreward.Game;
 /// <summary>One reward: a picture, over its amount where it has one.</summary>
 public sealed class NotiRewardUI : Image
 {
+    private const float BustSize = 176;
+
     private readonly Image _icon0;
     private readonly Image _icon1;
     private readonly Label _text;
@@ -26,8 +28,6 @@ public sealed class NotiRewardUI : Image
             _text = new Label(Style.Amount).Sized(196, 70).At(Anchor.Bottom, 0, 4),
         ];
     }
-
-    private const float BustSize = 176;
 
     public void SetIcon0(Sprite? sprite) => _icon0.Sprite = sprite;
 
