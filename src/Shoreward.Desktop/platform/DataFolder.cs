@@ -1,3 +1,5 @@
+using Orvek.ZorvSave;
+
 namespace Shoreward.Desktop;
 
 /// <summary>Where saves and the log live.</summary>
@@ -31,12 +33,16 @@ internal static class DataFolder
     /// Holds the folder for this copy of the game until the claim is disposed. Two copies would each save their own
     /// progress over the other's.
     /// </summary>
-    /// <exception cref="StartupException">Another copy holds it, or nothing can be written there.</exception>
+    /// <exception cref="StartupException">Another copy holds it, or nothing can be written there, or the saves cannot be read.</exception>
     public static IDisposable Claim(string folder)
     {
         // A folder that can be read but not written would let the game run on while every save failed, and the log
         // that says so could not be written either: the player would lose all that they did, unwarned.
         ProveWritable(folder);
+
+        // A save that cannot be read, such as one left behind by a run as another user, would be taken for a damaged
+        // one: set aside, and a new game started in its place.
+        ProveReadable(folder);
         try
         {
             return new FileStream(
@@ -77,6 +83,25 @@ internal static class DataFolder
         catch (Exception error) when (IsRefused(error))
         {
             throw CannotKeepSaves(folder);
+        }
+    }
+
+    private static void ProveReadable(string folder)
+    {
+        foreach (var name in ZorvSave.FileNames)
+        {
+            var path = Path.Combine(folder, name);
+            try
+            {
+                if (File.Exists(path) || Directory.Exists(path))
+                    File.OpenRead(path).Dispose();
+            }
+            catch (Exception error) when (IsRefused(error))
+            {
+                throw new StartupException(
+                    $"Shoreward cannot read its saves in {folder}; let it read {name} there, or set SHOREWARD_DATA to another folder."
+                );
+            }
         }
     }
 

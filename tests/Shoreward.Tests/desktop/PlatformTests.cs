@@ -50,6 +50,33 @@ public sealed class PlatformTests
         }
     }
 
+    /// <remarks>The tests run as root, whom no file mode stops, so a folder in the save's place stands for a save that may not be read.</remarks>
+    [Fact]
+    public void A_save_that_cannot_be_read_stops_the_start_and_is_neither_set_aside_nor_blamed_on_a_copy()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "data.sav"), "{}");
+            Directory.CreateDirectory(Path.Combine(folder, "hashcode.sav"));
+
+            var refused = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
+
+            Assert.Contains("cannot read its saves", refused.Message);
+            Assert.Contains("hashcode.sav", refused.Message);
+            Assert.True(Directory.Exists(Path.Combine(folder, "hashcode.sav")));
+            Assert.Equal("{}", File.ReadAllText(Path.Combine(folder, "data.sav")));
+
+            // Once it can be read, the folder is the game's again.
+            Directory.Delete(Path.Combine(folder, "hashcode.sav"));
+            DataFolder.Claim(folder).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void Background_jobs_run_in_order_past_a_failure_and_are_all_done_on_the_way_out()
     {

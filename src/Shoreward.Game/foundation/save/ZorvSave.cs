@@ -22,8 +22,11 @@ public static class ZorvSave
 
     static ZorvSave() => Statics.OnReset(() => (lastSaveRequestID, unsaved, isSetAsideOwed) = (-1, null, false));
 
-    private static string saveFilePath => Device.DataFolder + "/data.sav";
-    private static string hashCodePath => Device.DataFolder + "/hashcode.sav";
+    /// <summary>The names of the pair of files in the data folder: the saved object and the hash of its text.</summary>
+    public static readonly IReadOnlyList<string> FileNames = ["data.sav", "hashcode.sav"];
+
+    private static string saveFilePath => $"{Device.DataFolder}/{FileNames[0]}";
+    private static string hashCodePath => $"{Device.DataFolder}/{FileNames[1]}";
     private static SavePair Pair => new(Device.Files, saveFilePath, hashCodePath);
 
     /// <summary>The saved object; none on a first start, and none for a pair that is rejected and set aside.</summary>
