@@ -39,4 +39,27 @@ public class DefenderTests
 
         Assert.Equal(isChased, hasChased);
     }
+
+    [Fact]
+    public void ArchersShootARaiderInReachThoughAnotherStandsInSightBeyondIt()
+    {
+        using var game = Arena.Enter();
+        var post = game.Area(0, 4);
+        var archers = game.March(game.Deploy(DefenderID.Archer), post).Soldiers();
+        var (sight, reach) = (archers[0].RealtimeStat.rangeSight, archers[0].RealtimeStat.rangeAttack);
+        var raiders = game.Dummies(2);
+
+        // Parked out of sight until the line has stopped shooting at them as they landed.
+        raiders.PutAround(post.center + Vec.Right * (sight + 5), radius: 1);
+        game.Run(5);
+        Assert.All(archers, archer => Assert.True(archer.IsInline));
+
+        // The first in the list within sight of the post but beyond every bow, the second well within them all.
+        raiders[0].CommandWarpToPosition(post.center + Vec.Right * (sight - 1));
+        raiders[1].CommandWarpToPosition(post.center + Vec.Right * (reach / 2));
+        var health = raiders[1].Health.Remaining;
+        game.Run(6);
+
+        Assert.True(raiders[1].Health.Remaining < health);
+    }
 }

@@ -36,9 +36,14 @@ public sealed class DefenderIdle : State
         var chases = _extraAIDefender.runToTargetWhenInLine;
         var isReady = chases || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
         var isReachable = _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
-        if (isReady && isReachable && _troop.IsWithin(_realtimeStat.rangeAttack, enemy.Position))
+        var isInReach = isReachable && _troop.IsWithin(_realtimeStat.rangeAttack, enemy.Position);
+
+        // The one picked from the post may stand beyond reach while another stands within it: a bow picks the least
+        // hunted, and a blade the nearest to the post rather than to the soldier. Facing the first, the line would
+        // leave the second unharmed, and let him strike unanswered, for as long as the first kept his distance.
+        if (isReady && (isInReach ? enemy : _defenderBrain.ScanTarget(_realtimeStat.rangeAttack)) is { } inReach)
         {
-            _defenderBrain.Go(DefenderAttack.ESubState.Enemy, enemy);
+            _defenderBrain.Go(DefenderAttack.ESubState.Enemy, inReach);
         }
         else if (chases && isReachable && _defenderBrain.IsWorthChasing(enemy))
         {
