@@ -51,6 +51,13 @@ public class Image : Graphic
     /// </summary>
     public float WidestCover { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The narrowest shape, as width over height, that a sprite which <see cref="Covers"/> its rectangle fills by
+    /// cropping. A narrower rectangle is covered as if it had this shape, and the sprite's top and bottom edges are
+    /// drawn out to its ends: a picture that things are laid out on then keeps its scale in a tall window.
+    /// </summary>
+    public float NarrowestCover { get; set; }
+
     /// <summary>Repeats the sprite at its own size, as for a dotted line.</summary>
     public bool IsTiled { get; set; }
 
@@ -81,8 +88,8 @@ public class Image : Graphic
         }
 
         var painter = new ImagePainter(list, brush.Tinted(Color), sprite, VisiblePart(Covers ? Rect : rect));
-        if (Covers && rect.Width < Rect.Width)
-            painter.EdgesDrawnOut(rect, Rect.Min.X, Rect.Max.X);
+        if (Covers)
+            painter.EdgesDrawnOut(rect, Rect);
         if (FillMode == FillMode.Radial)
             painter.Sector(rect, FillAmount);
         else if (sprite is not null && IsTiled)
@@ -97,10 +104,18 @@ public class Image : Graphic
     private Rect Narrowed(Rect rect)
     {
         var width = rect.Height * WidestCover;
-        if (rect.Width <= width)
-            return rect;
-        var left = rect.Min.X + (rect.Width - width) * CoverFocus.X;
-        return new Rect(rect.Min with { X = left }, rect.Max with { X = left + width });
+        if (rect.Width > width)
+        {
+            var left = rect.Min.X + (rect.Width - width) * CoverFocus.X;
+            return new Rect(rect.Min with { X = left }, rect.Max with { X = left + width });
+        }
+        var height = rect.Width / NarrowestCover;
+        if (rect.Height > height)
+        {
+            var bottom = rect.Min.Y + (rect.Height - height) * CoverFocus.Y;
+            return new Rect(rect.Min with { Y = bottom }, rect.Max with { Y = bottom + height });
+        }
+        return rect;
     }
 
     private Rect VisiblePart(Rect rect) =>

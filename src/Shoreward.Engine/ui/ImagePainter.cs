@@ -6,20 +6,25 @@ internal readonly struct ImagePainter(UiDrawList list, UiBrush brush, Sprite? sp
     public void Stretched(Rect rect) => Patch(rect, Rect.Unit, rect.Size);
 
     /// <summary>
-    /// Stretches the outermost columns of the sprite shown at <paramref name="rect"/> sideways, out to
-    /// <paramref name="left"/> and <paramref name="right"/>. The sprite is asked for at the size that it is shown at,
-    /// so that it is painted once for the picture and its edges.
+    /// Stretches the outermost columns and rows of the sprite shown at <paramref name="rect"/> out to the edges of
+    /// <paramref name="cover"/>, wherever it reaches beyond. The sprite is asked for at the size that it is shown at, so
+    /// that it is painted once for the picture and its edges.
     /// </summary>
-    public void EdgesDrawnOut(Rect rect, float left, float right)
+    public void EdgesDrawnOut(Rect rect, Rect cover)
     {
-        const float Column = 1e-3f;
-        if (left < rect.Min.X)
-            Patch(Band(left, rect.Min.X), Strip(0), rect.Size);
-        if (right > rect.Max.X)
-            Patch(Band(rect.Max.X, right), Strip(1 - Column), rect.Size);
+        const float Line = 1e-3f;
+        var (min, max) = (rect.Min, rect.Max);
+        if (cover.Min.X < min.X)
+            Patch(new Rect(new Vector2(cover.Min.X, min.Y), new Vector2(min.X, max.Y)), Column(0), rect.Size);
+        if (cover.Max.X > max.X)
+            Patch(new Rect(new Vector2(max.X, min.Y), new Vector2(cover.Max.X, max.Y)), Column(1 - Line), rect.Size);
+        if (cover.Min.Y < min.Y)
+            Patch(new Rect(new Vector2(min.X, cover.Min.Y), new Vector2(max.X, min.Y)), Row(0), rect.Size);
+        if (cover.Max.Y > max.Y)
+            Patch(new Rect(new Vector2(min.X, max.Y), new Vector2(max.X, cover.Max.Y)), Row(1 - Line), rect.Size);
 
-        Rect Band(float from, float to) => new(new Vector2(from, rect.Min.Y), new Vector2(to, rect.Max.Y));
-        static Rect Strip(float from) => new(new Vector2(from, 0), new Vector2(from + Column, 1));
+        static Rect Column(float from) => new(new Vector2(from, 0), new Vector2(from + Line, 1));
+        static Rect Row(float from) => new(new Vector2(0, from), new Vector2(1, from + Line));
     }
 
     public void Tiled(Rect rect, Vector2 tile)

@@ -88,6 +88,33 @@ public class ImageTests
     }
 
     [Fact]
+    public void ACoverTallerThanItsNarrowestKeepsTheSpritesScaleAndDrawsItsTopAndBottomOut()
+    {
+        using var ui = new UiRun();
+        ui.Show(
+            new Image(Sprite(200, 100)) { Covers = true, NarrowestCover = 2 }
+                .At(Anchor.BottomLeft)
+                .Sized(200, 300)
+        );
+
+        var drawn = ui.Draw();
+
+        // The whole picture at its own scale in the middle, as a window of its own shape would show it.
+        Assert.Equal(3, drawn.Length);
+        var middle = drawn.Single(quad => quad.At.Bounds.Min.Y == 100);
+        Assert.Equal(
+            (Box(0, 100, 200, 200), 0, 1, 0, 1),
+            (middle.At.Bounds, middle.Uv.A.X, middle.Uv.C.X, middle.Uv.A.Y, middle.Uv.C.Y)
+        );
+        var (below, above) = (
+            drawn.Single(quad => quad.At.Bounds.Max.Y <= 100),
+            drawn.Single(quad => quad.At.Bounds.Min.Y >= 200)
+        );
+        Assert.Equal((Box(0, 0, 200, 100), Box(0, 200, 200, 300)), (below.At.Bounds, above.At.Bounds));
+        Assert.True(below.Uv.C.Y < 0.01f && above.Uv.A.Y > 0.99f, $"{below.Uv} {above.Uv}");
+    }
+
+    [Fact]
     public void ChildrenInheritClippingAndOpacityButNotGrey()
     {
         using var ui = new UiRun();

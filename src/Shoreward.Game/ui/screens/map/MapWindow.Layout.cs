@@ -7,6 +7,17 @@ public sealed partial class MapWindow
     /// <summary>The open water, between the banners above and the cards below.</summary>
     private static readonly Insets Water = new(0, 170, 0, 250);
 
+    /// <summary>
+    /// A campaign's islands lie on its chart, so in a window taller than the usual shape they keep to the band of
+    /// water that the usual shape shows, in the middle, and the chart keeps its scale round them.
+    /// </summary>
+    private static T InChartedWater<T>(T campaign)
+        where T : UiRect =>
+        campaign
+            .At(Anchor.Center, 0, (Water.Bottom - Water.Top) / 2)
+            .StretchX()
+            .Tall(Canvas.DesignSize.Y - Water.Top - Water.Bottom);
+
     internal readonly MapCampaignTabs _campaignTabs;
     internal readonly MapEndlessButton _endlessTab;
     internal readonly ScrollView _campaignScroll;
@@ -28,11 +39,16 @@ public sealed partial class MapWindow
 
         var charts = Shortcut.Config.Map.Campaigns;
         _mapBackgroundSprites = [.. charts.Select(chart => chart.Background)];
-        _campaigns = [.. charts.Select(chart => new MapCampaign(chart).Stretch(Water))];
+        _campaigns = [.. charts.Select(chart => InChartedWater(new MapCampaign(chart)))];
+        var chartShape = _endlessBackground.Size.X / _endlessBackground.Size.Y;
         _campaignScroll = new ScrollView(ScrollAxes.Horizontal)
         {
             Movement = ScrollMovement.Clamped,
-            Children = [_mapBackgroundImg = new Image { Covers = true }.Stretch(), .. _campaigns],
+            Children =
+            [
+                _mapBackgroundImg = new Image { Covers = true, NarrowestCover = chartShape }.Stretch(),
+                .. _campaigns,
+            ],
         };
         _campaignScroll.Content.Wide(_endlessBackground.Size.X);
 
