@@ -38,7 +38,7 @@ internal static class Program
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message);
+            Say(error.Message);
             return 1;
         }
     }
@@ -88,7 +88,7 @@ internal static class Program
         catch (Exception error)
         {
             Log.Exception(error);
-            Console.Error.WriteLine($"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.");
+            Say($"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.");
             return 1;
         }
         finally
@@ -97,6 +97,18 @@ internal static class Program
             Runtime.Stop();
             host.FinishBackgroundJobs();
         }
+    }
+
+    /// <summary>Tells the player why the game stops.</summary>
+    /// <remarks>
+    /// Started from a terminal, the player reads it there. Started from a desktop menu or a file manager, nobody sees
+    /// what the game writes, and without the box it would only fail to appear.
+    /// </remarks>
+    private static void Say(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (Console.IsErrorRedirected)
+            GameWindow.Tell(message);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

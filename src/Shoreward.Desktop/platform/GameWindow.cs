@@ -98,6 +98,11 @@ public sealed unsafe class GameWindow : IDisposable
             : throw Abandon($"Shoreward could not start its graphics ({SDL_GetError()}).");
     }
 
+    /// <summary>Shows why the game has to stop in a box of the desktop's own, and waits for the player to close it.</summary>
+    /// <remarks>Where there is no display to show it on, this does nothing.</remarks>
+    public static void Tell(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>Sets the icon from RGBA pixels with straight alpha.</summary>
     public void SetIcon(SKBitmap icon)
     {
