@@ -93,6 +93,26 @@ start_game() {
   await 300 "the window opens" find_window
 }
 
+# The desktop's box that says why the game stops.
+finds_box() {
+  box=$(xdotool search --onlyvisible --class '' 2>/dev/null | while read -r found; do
+    [[ $(xdotool getwindowname "$found" 2>/dev/null) != Shoreward ]] || echo "$found"
+  done | head -n 1)
+  [[ -n $box ]]
+}
+
+# tells WHAT TEXT COMMAND...: like refuses, with a display and no terminal, where the sentence also shows in a box
+# that the player closes.
+tells() {
+  "${@:3}" >"$scratch/output" 2>&1 &
+  local teller=$!
+  await 120 "$1, also in a box" finds_box
+  xdotool key --window "$box" Return
+  ! wait "$teller" || fail "$1"
+  grep -q "$2" "$scratch/output" && ! grep -q '^ *at ' "$scratch/output" || fail "$1"
+  pass "$1"
+}
+
 stop_game() {
   kill "-$1" "$game"
   wait "$game" || fail "SIG$1 ends the game with code 0"
@@ -109,7 +129,7 @@ server=$!
 await 30 "a virtual display starts" grep -qs . "$scratch/display"
 export DISPLAY=":$(<"$scratch/display")"
 
-refuses "an old graphics driver gets one clear sentence" "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./play
+tells "an old graphics driver gets one clear sentence" "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./play
 
 build tests/Shoreward.Harness
 dotnet "$program" rehearse "$rehearsal" >/dev/null
