@@ -12,6 +12,9 @@ public abstract class Attacker : Troop
     public override bool IsTargetable => SceneObject.IsActiveInTree && !_brain.InState(EState.Die);
     public override bool IsDamageable => IsTargetable && !IsSkilling && !_brain.IsThrown;
 
+    /// <summary>Whether what the skill casts at its target flies in a line rather than an arc.</summary>
+    internal virtual bool SkillThrowsStraight => false;
+
     protected static TemplateHolder Templates => Shortcut.Config.Templates;
 
     /// <summary>The kind's own stats in a story battle; in an endless run, a copy that grows with each loop of the days.</summary>

@@ -5,6 +5,8 @@ public abstract class AxeThrower : Attacker
 {
     private Defender _skillTarget = null!;
 
+    internal override bool SkillThrowsStraight => true;
+
     protected abstract Template AxeTemplate { get; }
 
     public override void StartCastSkill(object[] param)

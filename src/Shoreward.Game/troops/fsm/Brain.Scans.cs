@@ -69,7 +69,8 @@ public abstract partial class Brain
 
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
     /// <param name="drop">How far below the source the enemy may stand.</param>
-    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop)
+    /// <param name="isStraight">Whether the missile flies in a line rather than an arc.</param>
+    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop, bool isStraight)
     {
         Troop? best = null;
         var fewest = int.MaxValue;
@@ -84,7 +85,7 @@ public abstract partial class Brain
             )
                 continue;
             var below = source.Y - enemy.Position.Y;
-            if (below >= drop.X && below <= drop.Y && HasLineOfFire(source, enemy))
+            if (below >= drop.X && below <= drop.Y && HasLineOfFire(source, enemy, isStraight))
                 (best, fewest) = (enemy, enemy.HunterCount);
 
             // Nobody later can be hunted by fewer than none.
@@ -96,7 +97,7 @@ public abstract partial class Brain
 
     /// <summary>Whether a missile loosed from the hand, as a shooter's are, has a clear way to the enemy.</summary>
     internal bool CanShootAt(Troop enemy) =>
-        !IsBlockedShot(enemy) && HasLineOfFire(_troop.BonePosition(Bone.LeftHand), enemy);
+        !IsBlockedShot(enemy) && HasLineOfFire(_troop.BonePosition(Bone.LeftHand), enemy, _troop.ThrowsStraight);
 
     /// <summary>Hears that a missile loosed at <paramref name="mark"/> stuck in the land short of him.</summary>
     /// <remarks>
@@ -146,12 +147,12 @@ public abstract partial class Brain
         !Cast(_troop.ColliderHittable, enemy.ColliderHittable, mask, out var hit)
         || ColliderHelper.GetTroop(hit.Collider) == enemy;
 
-    private bool HasLineOfFire(Vector3 source, Troop enemy)
+    private bool HasLineOfFire(Vector3 source, Troop enemy, bool isStraight)
     {
         var start = source + Vec.Up * GroundClearance;
 
         // Two legs that stand in for an arc clear a bank that a spear, thrown straight, would stick in.
-        if (_troop.ThrowsStraight)
+        if (isStraight)
             return !Cast(start, Projectile.GetTargetShootInfo(enemy), mapMask, out _);
         var (middle, end) = Projectile.CalculateFakeMiddleEnd(source, enemy);
         return !Cast(start, middle, mapMask, out _) && !Cast(middle, end, mapMask, out _);

@@ -14,5 +14,9 @@ public sealed class Axe : SpinningProjectile
         StickTo(troop);
     }
 
-    protected override void OnHitMap(Collider collider) => StickTo(collider);
+    protected override void OnHitMap(Collider collider)
+    {
+        ReportBlocked();
+        StickTo(collider);
+    }
 }

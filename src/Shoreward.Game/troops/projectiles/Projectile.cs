@@ -4,6 +4,9 @@ namespace Shoreward.Game;
 public abstract partial class Projectile : SceneComponent
 {
     private const float StuckSeconds = 5;
+
+    /// <summary>How far short of its aim a missile must stick to have been stopped by the land.</summary>
+    private const float BlockedShortfall = 0.25f;
     private const State Pooled = (State)(-1);
 
     internal Collider _collider = null!;
@@ -85,9 +88,15 @@ public abstract partial class Projectile : SceneComponent
     protected void ReportBlocked() => ReportBlocked(_mark, _markSerial);
 
     /// <summary>Tells the shooter, unless he or his mark has since gone back to the pool.</summary>
+    /// <remarks>
+    /// Only a missile that met the land before it got to where it was aimed was stopped by it. One that went on past,
+    /// or came down there, missed a mark who had stepped aside, and says nothing of the way between them.
+    /// </remarks>
     protected void ReportBlocked(Troop? mark, int markSerial)
     {
-        if (mark is not null && mark.Serial == markSerial && _attacker.Serial == _attackerSerial)
+        var isShort =
+            Vector3.Distance(_start, Transform.Position) + BlockedShortfall < Vector3.Distance(_start, _targetPoint);
+        if (isShort && mark is not null && mark.Serial == markSerial && _attacker.Serial == _attackerSerial)
             _attacker.Brain.OnShotBlocked(mark);
     }
 

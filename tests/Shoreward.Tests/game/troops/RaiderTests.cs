@@ -255,6 +255,92 @@ public class RaiderTests
         Assert.True(hasHurt || !shooter.Brain.InState(EState.Attack));
     }
 
+    [Theory]
+    [InlineData(AttackerID.S1_Huscarl)]
+    [InlineData(AttackerID.B1_HuscarlGoblin)]
+    public void AnAxeThrowerCloseBelowACliffTakesNoMarkOnTheTerraceThatHisStraightThrowCannotReach(AttackerID kind)
+    {
+        var (game, thrower, _) = AxeThrowerBelowTheCliff(kind, standZ: 23);
+        using (game)
+        {
+            var skill = thrower.Stat.skillExtra!;
+            Assert.Null(((AttackerBrain)thrower.Brain).SkillScanTarget(skill.ScanXZDistance.Y, skill.ScanYDistance));
+        }
+    }
+
+    [Fact]
+    public void AnAxeThatSticksInTheBankPutsItsThrowerOffThatMark()
+    {
+        // Here a scan's thin ray just clears the cliff's edge, but the axe does not.
+        var (game, thrower, team) = AxeThrowerBelowTheCliff(AttackerID.S1_Huscarl, standZ: 22);
+        using (game)
+        {
+            var brain = (AttackerBrain)thrower.Brain;
+            var skill = thrower.Stat.skillExtra!;
+            var mark = brain.SkillScanTarget(skill.ScanXZDistance.Y, skill.ScanYDistance);
+            Assert.NotNull(mark);
+            var health = team.troops.Sum(troop => troop.Health.Remaining);
+
+            PoolHelper
+                .GetPoolableObject<Axe>(Shortcut.Config.Templates.AxeS1HuscarlTemplate)!
+                .SetupAndFire(thrower, thrower.Stat.attackSkill, mark);
+            game.Run(1.5f);
+
+            Assert.Equal(health, team.troops.Sum(troop => troop.Health.Remaining));
+            Assert.NotSame(mark, brain.SkillScanTarget(skill.ScanXZDistance.Y, skill.ScanYDistance));
+        }
+    }
+
+    [Theory]
+    [InlineData(AttackerID.S2_Archer)]
+    [InlineData(AttackerID.B1_ArcherGolem)]
+    public void AMissileThatMissesAMarkWhoSteppedAsideLeavesHimAMarkStill(AttackerID kind)
+    {
+        using var game = Arena.EnterTerraced();
+        var mark = game.Deploy(DefenderID.Militia).Soldiers()[0];
+        var shooter = (Attacker)game.Dummies(1, kind)[0];
+
+        // A spear thrown straight down from the terrace, and a rock lobbed up onto it.
+        var (from, to) =
+            kind == AttackerID.S2_Archer
+                ? (new Vector3(17.5f, 3, 27), new Vector3(17.5f, 0, 17))
+                : (new Vector3(17.5f, 0, 21), new Vector3(17.5f, 3, 30));
+        shooter.CommandWarpToPosition(from);
+        mark.CommandWarpToPosition(to);
+        game.Step();
+        Assert.True(shooter.Brain.CanShootAt(mark));
+
+        var harmless = new AttackConfig { _damage = 0, _projectileSpeed = shooter.Stat.attackNormal.projectileSpeed };
+        if (kind == AttackerID.S2_Archer)
+            PoolHelper
+                .GetPoolableObject<Spear>(Shortcut.Config.Templates.S2ArcherSpearTemplate)!
+                .SetupAndFire(shooter, harmless, mark);
+        else
+            PoolHelper
+                .GetPoolableObject<Rock>(Shortcut.Config.Templates.RockTemplate)!
+                .SetupAndFire(shooter, harmless, mark);
+        mark.CommandWarpToPosition(mark.Position + Vec.Right * 2.5f);
+        game.Run(3);
+
+        Assert.True(shooter.Brain.CanShootAt(mark));
+    }
+
+    /// <summary>An axe thrower on the beach, straight out from a team on the terrace; the cliff runs along z = 25.</summary>
+    private static (TestGame Game, Attacker Thrower, DefenseTeam Team) AxeThrowerBelowTheCliff(
+        AttackerID kind,
+        float standZ
+    )
+    {
+        var game = Arena.EnterTerraced();
+        var post = game.Island.GatherAreas.Single(area => area.center is { X: 17.5f, Z: 27.5f });
+        var team = game.March(game.Deploy(DefenderID.Militia), post);
+        var nearest = team.Soldiers().MinBy(soldier => Vector3.Distance(soldier.Position, new Vector3(17.5f, 3, 25)))!;
+        var thrower = (Attacker)game.Dummies(1, kind)[0];
+        thrower.CommandWarpToPosition(new Vector3(nearest.Position.X, 0, standZ));
+        game.Step();
+        return (game, thrower, team);
+    }
+
     /// <summary>Twelve raiders sent at the one house left, with a line of pikes across their way.</summary>
     private static TestGame PikesInTheWay()
     {

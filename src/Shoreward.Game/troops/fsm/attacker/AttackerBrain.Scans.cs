@@ -27,9 +27,15 @@ public sealed partial class AttackerBrain
     }
 
     public Defender? SkillScanTarget(float range, Vector2 yDistanceRange) =>
-        (Defender?)FindLeastHunted(_troop.BonePosition(Bone.LeftHand), range, yDistanceRange);
+        (Defender?)FindLeastHunted(
+            _troop.BonePosition(Bone.LeftHand),
+            range,
+            yDistanceRange,
+            _attacker.SkillThrowsStraight
+        );
 
-    public Defender? RangeScanTarget(float range) => SkillScanTarget(range, AnyHeight);
+    public Defender? RangeScanTarget(float range) =>
+        (Defender?)FindLeastHunted(_troop.BonePosition(Bone.LeftHand), range, AnyHeight, _troop.ThrowsStraight);
 
     public Defender? MeleeScanTarget(float range) =>
         (Defender?)FindNearestInSight(_troop.Position, range, MeleeHeightRange, enemyMapMask, includeOnBoat: true);

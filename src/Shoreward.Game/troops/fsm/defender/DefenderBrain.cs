@@ -187,7 +187,7 @@ public sealed class DefenderBrain : Brain
     public Attacker? RangeScanTarget(float range, Vector3 customSource)
     {
         var source = customSource.IsZero() ? _troop.BonePosition(Bone.LeftHand) : customSource;
-        return (Attacker?)FindLeastHunted(source, range, AnyHeight);
+        return (Attacker?)FindLeastHunted(source, range, AnyHeight, _troop.ThrowsStraight);
     }
 
     internal void Go(DefenderIdle.ESubState next) => TransitionTo(_idle, (int)next);
