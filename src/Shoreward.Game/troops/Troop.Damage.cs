@@ -34,10 +34,15 @@ public abstract partial class Troop
             OnStartDie();
             return;
         }
+        var ground = Ground.Nearest(Position);
+        var isOnGround = IsWithin(FarthestLandingFromMesh, ground);
+
+        // His way off the boat starts on a deck that is no longer under him, so he goes on from where he lies.
+        if (this is Attacker { onBoat: true } raider && isOnGround)
+            raider.OnThrownAshore();
         if (this is not Attacker { onBoat: true })
         {
-            var ground = Ground.Nearest(Position);
-            if (!IsWithin(FarthestLandingFromMesh, ground))
+            if (!isOnGround)
             {
                 OnStartDie();
                 return;

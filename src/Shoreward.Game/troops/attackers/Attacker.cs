@@ -9,6 +9,10 @@ public abstract class Attacker : Troop
 
     public AttackerID attackerID => _attackerID;
     public bool onBoat => _attackerBrain.onBoat;
+
+    /// <summary>Thrown from his boat, he has come to rest on the land.</summary>
+    internal void OnThrownAshore() => _attackerBrain.OnThrownAshore();
+
     public override bool IsTargetable => SceneObject.IsActiveInTree && !_brain.InState(EState.Die);
     public override bool IsDamageable => IsTargetable && !IsSkilling && !_brain.IsThrown;
 

@@ -81,6 +81,25 @@ public class DamageTests
     }
 
     [Fact]
+    public void ARaiderThrownFromHisDeckOntoTheBeachGoesOnFromWhereHeLands()
+    {
+        using var game = Arena.Enter();
+        var raider = (Attacker)game.Send(AttackerID.S1_Militia, 3, speed: 6).troops[0];
+        game.RunUntil(() => raider.onBoat && raider.Brain.InState(EState.Run), seconds: 15);
+
+        raider.Knock(AttackEffectType.FlyBack, force: 10);
+        game.RunUntil(() => raider.IsDamageable, seconds: 5);
+        var landed = raider.Position;
+        Assert.Equal(0, landed.Y, tolerance: 0.1f);
+
+        // Not back up to a deck that is no longer under him, walking on air.
+        for (var end = Clock.Time + 3; Clock.Time < end; game.Step())
+            Assert.True(raider.Position.Y < 0.2f, $"{raider.Position} after landing at {landed}");
+        Assert.False(raider.onBoat);
+        game.RunUntil(() => raider.Position.Z > landed.Z + 3, seconds: 20);
+    }
+
+    [Fact]
     public void ABodyFromThePoolIsANewSoldier()
     {
         using var game = Arena.Enter();

@@ -64,6 +64,13 @@ public sealed partial class AttackerBrain : Brain
         DecideOnLand();
     }
 
+    /// <summary>He is ashore, as if he had walked off, and decides on land once he is back on his feet.</summary>
+    internal void OnThrownAshore()
+    {
+        _onBoat = false;
+        _troop.RequestSetTransformParent(_side.Battlefield.UnitsHolder.Transform, _troopKey);
+    }
+
     public void OnReachDestination()
     {
         if (_currentState == _run)
