@@ -22,10 +22,7 @@ public sealed partial class DefenseTeam
     {
         if (!TakesOrders || IsAnyoneInHouse || targetArea == _gatherArea)
             return;
-        if (
-            !_troops.Exists(troop => ((Defender)troop).FreeToCastSkillItem)
-            || !GetSkillTargetableAreas().Contains(targetArea)
-        )
+        if (!_troops.Exists(IsFreeToCastSkill) || !GetSkillTargetableAreas().Contains(targetArea))
             return;
 
         _skillLastCast = Clock.Time;
@@ -50,6 +47,14 @@ public sealed partial class DefenseTeam
                         : [targetArea, _troopAnchors[i], _largestGroupCenter]
                 );
     }
+
+    /// <summary>Whether the class skill has anybody left to carry it out; a bow commander alone has not.</summary>
+    public bool HasSkillCasters =>
+        _progressData.classID != DefenderID.Archer || _troops.Exists(troop => !troop.IsCommander);
+
+    // A bow commander only calls the volley, and shoots no arrow of it, so without a free archer it would be spent on nothing.
+    private bool IsFreeToCastSkill(Troop troop) =>
+        ((Defender)troop).FreeToCastSkillItem && !(troop.IsCommander && _progressData.classID == DefenderID.Archer);
 
     public List<GatherArea> GetSkillTargetableAreas()
     {

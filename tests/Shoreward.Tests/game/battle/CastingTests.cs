@@ -50,6 +50,30 @@ public class CastingTests
         );
     }
 
+    [Fact]
+    public void AVolleyWithNoArcherFreeToShootItCostsNothing()
+    {
+        using var game = Arena.Enter();
+        var (team, _, target) = Face(game, DefenderID.Archer);
+        var archers = team.Soldiers();
+        foreach (var archer in archers[1..])
+            TestGame.Kill([archer]);
+        archers[0].Knock(AttackEffectType.FlyBack, force: 6);
+
+        team.StartCastSkill(target);
+        Assert.Equal(float.MinValue, team.skillLastCast);
+
+        game.RunUntil(() => archers[0].FreeToCastSkillItem, seconds: 10);
+        team.StartCastSkill(target);
+        Assert.Equal(Clock.Time, team.skillLastCast);
+
+        // With none left at all, the skill's button stays grey.
+        Assert.True(team.HasSkillCasters);
+        game.RunUntil(() => !team.commander.IsSkilling && archers[0].IsDamageable, seconds: 15);
+        TestGame.Kill([archers[0]]);
+        Assert.False(team.HasSkillCasters);
+    }
+
     [Theory]
     [InlineData(ItemID.Warhammer)]
     [InlineData(ItemID.Bomb)]

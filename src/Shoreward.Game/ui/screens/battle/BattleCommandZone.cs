@@ -97,7 +97,8 @@ public sealed partial class BattleCommandZone : UiRect
     private bool IsSkillReady() =>
         _defenseTeam.progressData.classID != DefenderID.Militia
         && _defenseTeam.runtimeStat.Member.skillExtra is { } skill
-        && HasCooledDown(_skillFillImg, skill.Cooldown, _defenseTeam.skillLastCast);
+        && HasCooledDown(_skillFillImg, skill.Cooldown, _defenseTeam.skillLastCast)
+        && _defenseTeam.HasSkillCasters;
 
     private bool IsItemReady()
     {
