@@ -9,7 +9,15 @@ public sealed class EventSystem : SceneComponent
     // In canvas units: a shaky tap is still a tap.
     private const float DragThreshold = 14;
 
+    /// <summary>How soon after a click that took its button away a press on that spot is the second click on it.</summary>
+    private const float DoubleClickSeconds = 0.3f;
+
     private readonly Dictionary<long, Gesture> _gestures = [];
+
+    // A button that goes as it is clicked uncovers whatever lay behind it, just where a double click's second click
+    // lands: the island under a closed window, or the button of the page that took its place.
+    private Vector2 _uncoveredAt;
+    private double _uncoveredUntil = double.MinValue;
 
     static EventSystem() => Statics.OnReset(() => Current = null);
 
@@ -36,6 +44,7 @@ public sealed class EventSystem : SceneComponent
     {
         Current = null;
         _gestures.Clear();
+        _uncoveredUntil = double.MinValue;
     }
 
     private static SceneObject? FindAt<T>(Vector2 pixel)
@@ -64,7 +73,12 @@ public sealed class EventSystem : SceneComponent
         {
             // The release of an earlier press can be lost to another window.
             gesture?.End(mayClick: false);
-            _gestures[finger.Finger] = new Gesture(new PointerEvent(finger.Finger, finger.Position));
+            _gestures.Remove(finger.Finger);
+            // Only the very next press can be that second click.
+            var isSecondClick = IsSecondClickOnWhatWentAway(finger.Position);
+            _uncoveredUntil = double.MinValue;
+            if (!isSecondClick)
+                _gestures[finger.Finger] = new Gesture(new PointerEvent(finger.Finger, finger.Position));
             return;
         }
 
@@ -72,8 +86,14 @@ public sealed class EventSystem : SceneComponent
         if (finger.Phase == PointerPhase.Move)
             return;
         _gestures.Remove(finger.Finger);
-        gesture?.End(mayClick: finger.Phase == PointerPhase.Up);
+        if (gesture?.End(mayClick: finger.Phase == PointerPhase.Up) == true)
+            (_uncoveredAt, _uncoveredUntil) = (finger.Position, Clock.RealSeconds + DoubleClickSeconds);
     }
+
+    private static float Threshold => DragThreshold * (Canvas.Main?.ScaleFactor ?? 1);
+
+    private bool IsSecondClickOnWhatWentAway(Vector2 position) =>
+        Clock.RealSeconds < _uncoveredUntil && Vector2.Distance(position, _uncoveredAt) <= Threshold;
 
     /// <summary>One finger, from going down to coming up.</summary>
     private sealed class Gesture
@@ -98,14 +118,14 @@ public sealed class EventSystem : SceneComponent
                 return;
             _pointer = _pointer with { Position = position, Delta = position - _pointer.Position };
 
-            var threshold = DragThreshold * (Canvas.Main?.ScaleFactor ?? 1);
-            if (!_isDragging && _draggable is not null && Vector2.Distance(position, _start) > threshold)
+            if (!_isDragging && _draggable is not null && Vector2.Distance(position, _start) > Threshold)
                 BeginDrag();
             if (_isDragging)
                 Tell<IDragTarget>(_draggable, static (target, pointer) => target.OnDrag(pointer));
         }
 
-        public void End(bool mayClick)
+        /// <returns>Whether it was a click that took away what it clicked.</returns>
+        public bool End(bool mayClick)
         {
             var isClick = mayClick && !_isDragging && FindAt<IPressTarget>(_pointer.Position) == _pressed;
             _pointer = _pointer with { IsCancelled = !mayClick };
@@ -114,6 +134,7 @@ public sealed class EventSystem : SceneComponent
                 Tell<IClickTarget>(_pressed, static (target, pointer) => target.OnClick(pointer));
             if (_isDragging)
                 Tell<IDragTarget>(_draggable, static (target, pointer) => target.OnEndDrag(pointer));
+            return isClick && _pressed is { IsActiveInTree: false };
         }
 
         private void BeginDrag()

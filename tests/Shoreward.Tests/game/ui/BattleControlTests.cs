@@ -185,6 +185,33 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void TheSecondClickOnAButtonThatGoesAsItIsClickedLandsOnNothingBehindIt()
+    {
+        using var game = InBattle(out var team);
+        var setting = Progress.data.setting;
+        game.TapTeam(team);
+        game.Click("pause");
+        game.DoubleClick(game.FindButton("ui/pause-resume")!);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        // Each language's button lies over some other setting of the page that comes back when it is chosen.
+        foreach (var language in Enum.GetValues<LanguageID>().Reverse())
+        {
+            game.Click("pause");
+            game.Click("ui/settings");
+            game.DoubleClick(game.FindButton("Language")!);
+            Assert.NotNull(game.FindButton(nameof(LanguageID.English)));
+            var others = (setting.GraphicLevel, setting.MusicOn, setting.SoundOn, setting.WeatherOn);
+
+            game.DoubleClick(game.FindButton(language.ToString())!);
+            Assert.Equal(language, setting.Language);
+            Assert.Equal(others, (setting.GraphicLevel, setting.MusicOn, setting.SoundOn, setting.WeatherOn));
+            game.Click("close");
+            game.Click("ui/pause-resume");
+        }
+    }
+
+    [Fact]
     public void PauseStopsTheGameAndItsSettingsAreKept()
     {
         using var game = InBattle(out _);
