@@ -105,6 +105,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheChartScrollsAgainOnceItsStepIsDone()
+    {
+        // A player whose first island was won with this step unfinished, who taps it and declines to replay it, stays on
+        // the map.
+        using var game = TestGame.Launch();
+        game.AwaitStep(TutorialID.MapTapIsland);
+        var chart = game.Shown<ScrollView>().Single(view => view.Shown<IslandButton>().Count > 0);
+
+        Shortcut.Tutorial.NotifyDone(TutorialID.MapTapIsland);
+        game.Step();
+
+        Assert.True(chart.Horizontal);
+    }
+
+    [Fact]
     public void AToastRestsBelowABattleStepsMessageWhicheverComesFirst()
     {
         using var game = AtTheDeployStep();

@@ -131,7 +131,8 @@ public sealed partial class MapWindow : Window
             TutorialID.MapTapIsland,
             _furthestIsland?.Transform,
             onStart: () => _campaignScroll.Horizontal = false,
-            onDone: null,
+            // The tap that ends it need not leave the map: on an island won already, the player may decline to replay it.
+            onDone: () => _campaignScroll.Horizontal = true,
             onFocusLost: () => _campaignScroll.Horizontal = true
         );
         if (_commanderUIs is [_, var second, ..] && Map.IsIslandPlayed(0, _campaigns[0].SecondIslandID))
