@@ -20,6 +20,8 @@ public static class Progress
         if (loaded is not null && _data.formation.teams.Count > 0)
             return;
 
+        // Ids left from teams that are gone would stand twice in the deploy screen's picks beside the new ones.
+        _data.formation.recentPlayTeams.Clear();
         _data.formation.CreateNewTeam(CommanderID.CommanderBasic0);
         _data.formation.CreateNewTeam(CommanderID.CommanderBasic1);
     }

@@ -103,6 +103,7 @@ public class ProgressTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"_formation":{"_teams":[]},"_inventory":{"_currency":{"m_keys":[1000],"m_values":[40]}}}""")]
+    [InlineData("""{"_formation":{"_teams":[],"_recentPlayTeams":[1,0,7]}}""")]
     public void ASaveWithNoTeamsGetsTheTwoThatANewGameStartsWith(string save)
     {
         using var run = new DataRun(save);
@@ -111,6 +112,7 @@ public class ProgressTests
             [CommanderID.CommanderBasic0, CommanderID.CommanderBasic1],
             run.Data.formation.teams.Select(team => team.commanderID)
         );
+        Assert.Equal([1, 0], run.Data.formation.recentPlayTeams);
     }
 
     [Theory]
