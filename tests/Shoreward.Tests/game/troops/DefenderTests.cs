@@ -62,4 +62,38 @@ public class DefenderTests
 
         Assert.True(raiders[1].Health.Remaining < health);
     }
+
+    [Fact]
+    public void ArchersBackFromABankShootARaiderAtItsFootWhomTheirPostCannotSee()
+    {
+        using var game = Arena.EnterTerraced();
+        var post = game.Island.GatherAreas.Single(area => area.center is { X: 17.5f, Z: 32.5f });
+        game.March(game.Deploy(DefenderID.Archer), post);
+        var raider = game.Dummies(1)[0];
+
+        // The bank's edge stands between him and the middle of the post, but not between him and the front rank.
+        raider.CommandWarpToPosition(new Vector3(17.5f, 0, 22.5f));
+        game.RunUntil(raider.IsHurt, seconds: 20);
+    }
+
+    [Fact]
+    public void ARaiderStillAboardDoesNotKeepTheLineFromChasingOneAshore()
+    {
+        using var game = Arena.Enter();
+        var post = game.Area(3, 1);
+        var team = game.March(game.Deploy(DefenderID.Infantry), post);
+        var (sight, chase) = (team.troops[0].RealtimeStat.rangeSight, team.troops[0].RealtimeStat.rangeChase);
+        var ashore = game.Dummies(1)[0];
+        ashore.CommandWarpToPosition(post.center + Vec.Right * (sight + 5));
+
+        // Brought in just as a slow boat comes nearer the post than he stands, well inside chase range.
+        var crew = game.Send(AttackerID.S1_Militia, 3, speed: 1).troops;
+        game.RunUntil(() => crew[0].IsWithin(chase - 1.5f, post.center), seconds: 40);
+        ashore.CommandWarpToPosition(post.center + Vec.Right * (chase - 0.75f));
+        game.RunUntil(
+            () => team.troops.Exists(troop => troop.Brain.InState(EState.Run, (int)DefenderRun.ESubState.Enemy)),
+            seconds: 1
+        );
+        Assert.True(crew.All(raider => raider is Attacker { onBoat: true }));
+    }
 }

@@ -26,15 +26,20 @@ public sealed class DefenderIdle : State
     {
         if (!allowHeavyTask)
             return;
+        var chases = _extraAIDefender.runToTargetWhenInLine;
+        var isReady = chases || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
         var enemy = _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post, meleeScanOnBoat: true);
         if (enemy is null)
         {
-            _defenderBrain.Go(ESubState.Idle);
+            // The post's centre lies on the ground, so a bank can hide from it a raider whom the front rank sees, one
+            // who may well be shooting at them.
+            if (isReady && _defenderBrain.ScanTarget(_realtimeStat.rangeAttack) is { } unseenFromThePost)
+                _defenderBrain.Go(DefenderAttack.ESubState.Enemy, unseenFromThePost);
+            else
+                _defenderBrain.Go(ESubState.Idle);
             return;
         }
 
-        var chases = _extraAIDefender.runToTargetWhenInLine;
-        var isReady = chases || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
         var isReachable = _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
         var isInReach = isReachable && _troop.IsWithin(_realtimeStat.rangeAttack, enemy.Position);
 
@@ -45,9 +50,10 @@ public sealed class DefenderIdle : State
         {
             _defenderBrain.Go(DefenderAttack.ESubState.Enemy, inReach);
         }
-        else if (chases && isReachable && _defenderBrain.IsWorthChasing(enemy))
+        // Nor may a raider still aboard, whom no blade can reach, keep the line from one who has come ashore.
+        else if (chases && (isReachable ? enemy : LandedNearPost()) is { } prey && _defenderBrain.IsWorthChasing(prey))
         {
-            _defenderBrain.Go(DefenderRun.ESubState.Enemy, enemy);
+            _defenderBrain.Go(DefenderRun.ESubState.Enemy, prey);
         }
         else
         {
@@ -55,4 +61,6 @@ public sealed class DefenderIdle : State
             _defenderBrain.Go(ESubState.ReadyFight);
         }
     }
+
+    private Attacker? LandedNearPost() => _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post);
 }
