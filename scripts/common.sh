@@ -1,4 +1,4 @@
-# Shared by ./play, ./test and .ci/run, which source it from the repository's root.
+# Shared by ./play, ./test and the scripts in tests/, which source it from the repository's root.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 
@@ -48,6 +48,7 @@ publish() {
   builder=$!
   wait "$builder" || status=$?
   builder=
+  ((status == 0)) || grep ' error ' "$report" | sort -u >&2 || true
   rm -f "$report"
   program=$folder/Shoreward.Desktop.dll
   return "$status"

@@ -53,9 +53,9 @@ internal static class Program
         HeadStart.CompileAhead(dataFolder);
         HeadStart.ParseDrawings();
         HeadStart.PrepareSaving();
-        var (content, icon) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
-        HeadStart.ParsePlacingDrawings(content);
-        HeadStart.FrameEmblems(content);
+        var (reading, painting) = (HeadStart.ReadContent(), HeadStart.PaintIcon());
+        HeadStart.ParsePlacingDrawings(reading);
+        HeadStart.FrameEmblems(reading);
 
         using var window = GameWindow.Open();
 
@@ -64,7 +64,7 @@ internal static class Program
         using var log = new LogFile(dataFolder);
         using var speakers = Speakers.TryOpen();
         if (speakers is not null)
-            HeadStart.MakeSounds(content);
+            HeadStart.MakeSounds(reading);
         using var renderer = new FrameRenderer(window.GL);
 
         var facts = Machine.Describe(window.GL, isEditor);
@@ -79,9 +79,9 @@ internal static class Program
             if (speakers is null)
                 Log.Info("There is no sound device, so the game is silent.");
             renderer.WarmUp();
-            using (var painted = icon.GetAwaiter().GetResult())
+            using (var painted = painting.GetAwaiter().GetResult())
                 window.SetIcon(painted);
-            Boot.Start(content.GetAwaiter().GetResult());
+            Boot.Start(reading.GetAwaiter().GetResult());
             new GameLoop(window, host, renderer, sinceStart).Run(quit);
             return 0;
         }

@@ -12,7 +12,7 @@ public static class IslandScene
     /// </summary>
     private const float LandPieceSide = 12;
 
-    public static string AssetName(string id) => $"scenes/Island-{id}";
+    public static string AssetName(string id) => $"scenes/{SceneHelper.GetIslandSceneName(id)}";
 
     /// <summary>
     /// The ground takes most of the building and needs nothing of the scene, so it is carved as a background job. A
@@ -23,7 +23,7 @@ public static class IslandScene
         Ground? carved = null;
         var carving = Runtime.Host.RunInBackground(() => carved = Ground.Carve(plan));
         return new(
-            $"Island-{plan.Id}",
+            SceneHelper.GetIslandSceneName(plan.Id),
             root =>
             {
                 var ground = carving.IsCompletedSuccessfully ? carved! : Ground.Carve(plan);

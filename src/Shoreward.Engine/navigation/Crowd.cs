@@ -7,7 +7,7 @@ namespace Shoreward.Engine;
 /// </summary>
 internal sealed class Crowd
 {
-    /// <summary>The share of an overlap undone in a second.</summary>
+    /// <summary>How fast bodies part: a shove moves at the overlap times this, each second.</summary>
     private const float Stiffness = 14;
 
     private readonly SlotList<NavAgent> _agents = new(static agent => ref agent.CrowdSlot);

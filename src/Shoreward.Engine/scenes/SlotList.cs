@@ -9,8 +9,8 @@ namespace Shoreward.Engine;
 internal sealed class SlotList<T>(SlotList<T>.SlotOf slotOf)
     where T : class
 {
-    /// <summary>The share of the list that may lie empty.</summary>
-    private const int MostGapsIn = 8;
+    /// <summary>The gaps close once more than one place in this many lies empty.</summary>
+    private const int OneGapIn = 8;
 
     private readonly List<T?> _members = [];
     private int _gaps;
@@ -24,7 +24,7 @@ internal sealed class SlotList<T>(SlotList<T>.SlotOf slotOf)
     {
         get
         {
-            if (_gaps * MostGapsIn > _members.Count)
+            if (_gaps * OneGapIn > _members.Count)
                 CloseGaps();
             return _members;
         }

@@ -37,18 +37,24 @@ public abstract partial class Troop
         var ground = Ground.Nearest(Position);
         var isOnGround = IsWithin(FarthestLandingFromMesh, ground);
 
-        // His way off the boat starts on a deck that is no longer under him, so he goes on from where he lies.
-        if (this is Attacker { onBoat: true } raider && isOnGround)
-            raider.OnThrownAshore();
-        if (this is not Attacker { onBoat: true })
+        if (this is Attacker { onBoat: true } raider)
         {
+            // Come down on his deck, which the ground does not cover: he stays aboard.
             if (!isOnGround)
             {
-                OnStartDie();
+                _brain.OnRigidbodyStop();
                 return;
             }
-            CommandWarpToPosition(ground);
+
+            // His way off the boat starts on a deck that is no longer under him, so he goes on from where he lies.
+            raider.OnThrownAshore();
         }
+        if (!isOnGround)
+        {
+            OnStartDie();
+            return;
+        }
+        CommandWarpToPosition(ground);
         _brain.OnRigidbodyStop();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class TestGame : HeadlessRun
         var island = new IslandMetadata
         {
             islandId = islandID,
-            islandSceneAR = Content.Catalog.Reference($"scenes/Island-{islandID}")!,
+            islandSceneAR = Content.Catalog.Reference(IslandScene.AssetName(islandID))!,
         };
         var isEndless = Shortcut.Config.IslandsOutside.GetIsland(ModeID.Endless, islandID) is not null;
         Finish(Manager.LoadBattleFromHome(isEndless ? new BattleInfo(island) : new BattleInfo(campaign, island)));

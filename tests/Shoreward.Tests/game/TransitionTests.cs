@@ -104,7 +104,7 @@ public class TransitionTests
                 new IslandMetadata
                 {
                     islandId = Story,
-                    islandSceneAR = game.Content.Catalog.Reference($"scenes/Island-{Story}")!,
+                    islandSceneAR = game.Content.Catalog.Reference(IslandScene.AssetName(Story))!,
                 }
             )
         );

@@ -22,6 +22,7 @@ public sealed partial class DefenseTeam
     {
         if (!TakesOrders || IsAnyoneInHouse || targetArea == _gatherArea)
             return;
+        // The list of targets also takes the centre of the team's largest group, from which the skill is cast below.
         if (!_troops.Exists(IsFreeToCastSkill) || !GetSkillTargetableAreas().Contains(targetArea))
             return;
 

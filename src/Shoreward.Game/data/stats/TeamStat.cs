@@ -138,8 +138,8 @@ public sealed class TeamStat(ProgressTeam progressTeam)
             case UpgradeID.SkillUpgradeCost
             or UpgradeID.ItemUpgradeCost
             or UpgradeID.TeamTroopCount
-            or UpgradeID.Energy:
-            case UpgradeID.ItemWarHornTroopNumber
+            or UpgradeID.Energy
+            or UpgradeID.ItemWarHornTroopNumber
             or UpgradeID.ItemCastTime
             or UpgradeID.BonusCoinPerWin
             or UpgradeID.WinGem:

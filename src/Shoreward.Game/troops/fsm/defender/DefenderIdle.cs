@@ -26,41 +26,48 @@ public sealed class DefenderIdle : State
     {
         if (!allowHeavyTask)
             return;
-        var chases = _extraAIDefender.runToTargetWhenInLine;
-        var isReady = chases || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
-        var enemy = _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post, meleeScanOnBoat: true);
-        if (enemy is null)
-        {
-            // The post's centre lies on the ground, so a bank can hide from it a raider whom the front rank sees, one
-            // who may well be shooting at them.
-            if (isReady && _defenderBrain.ScanTarget(_realtimeStat.rangeAttack) is { } unseenFromThePost)
-                _defenderBrain.Go(DefenderAttack.ESubState.Enemy, unseenFromThePost);
-            else
-                _defenderBrain.Go(ESubState.Idle);
-            return;
-        }
-
-        var isReachable = _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
-        var isInReach = isReachable && _troop.IsWithin(_realtimeStat.rangeAttack, enemy.Position);
-
-        // The one picked from the post may stand beyond reach while another stands within it: a bow picks the least
-        // hunted, and a blade the nearest to the post rather than to the soldier. Facing the first, the line would
-        // leave the second unharmed, and let him strike unanswered, for as long as the first kept his distance.
-        if (isReady && (isInReach ? enemy : _defenderBrain.ScanTarget(_realtimeStat.rangeAttack)) is { } inReach)
+        var seen = _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post, meleeScanOnBoat: true);
+        if (IsReady && InReach(seen) is { } inReach)
         {
             _defenderBrain.Go(DefenderAttack.ESubState.Enemy, inReach);
         }
-        // Nor may a raider still aboard, whom no blade can reach, keep the line from one who has come ashore.
-        else if (chases && (isReachable ? enemy : LandedNearPost()) is { } prey && _defenderBrain.IsWorthChasing(prey))
+        else if (seen is null)
+        {
+            _defenderBrain.Go(ESubState.Idle);
+        }
+        else if (_extraAIDefender.runToTargetWhenInLine && WorthChasing(seen) is { } prey)
         {
             _defenderBrain.Go(DefenderRun.ESubState.Enemy, prey);
         }
         else
         {
-            Face(enemy.Position);
+            Face(seen.Position);
             _defenderBrain.Go(ESubState.ReadyFight);
         }
     }
 
-    private Attacker? LandedNearPost() => _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post);
+    private bool IsReady =>
+        _extraAIDefender.runToTargetWhenInLine || Clock.Time >= _defenderBrain.completeGatherTime + _delayToAttack;
+
+    /// <summary>The one seen from the post if he is within reach, or else whoever is within the soldier's own.</summary>
+    /// <remarks>
+    /// The one seen may stand beyond reach while another stands within it: a bow picks the least hunted, and a blade the
+    /// nearest to the post rather than to the soldier. Facing the first, the line would leave the second unharmed, and
+    /// let him strike unanswered. And the post's centre lies on the ground, so a bank can hide from it a raider whom
+    /// the front rank sees, one who may well be shooting at them.
+    /// </remarks>
+    private Attacker? InReach(Attacker? seen) =>
+        seen is not null && IsReachable(seen) && _troop.IsWithin(_realtimeStat.rangeAttack, seen.Position)
+            ? seen
+            : _defenderBrain.ScanTarget(_realtimeStat.rangeAttack);
+
+    /// <summary>The one seen, or, when he is still aboard where no blade can reach, the nearest who has come ashore.</summary>
+    /// <remarks>A crew on a boat by the post would otherwise keep the line from chasing those who land.</remarks>
+    private Attacker? WorthChasing(Attacker seen)
+    {
+        var prey = IsReachable(seen) ? seen : _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post);
+        return prey is not null && _defenderBrain.IsWorthChasing(prey) ? prey : null;
+    }
+
+    private bool IsReachable(Attacker enemy) => _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
 }

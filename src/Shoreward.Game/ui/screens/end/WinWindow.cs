@@ -86,6 +86,7 @@ public sealed partial class WinWindow : EndGameWindow
         _commander.SetActive(_islandReward?.Type == IslandRewardID.Commander);
         _item.SetActive(_islandReward?.Type == IslandRewardID.Item);
         _chestKey.SetActive(_islandReward?.Type == IslandRewardID.ChestKey);
+        // Held on a first win only, even for an island that gives nothing of its own.
         if (_islandReward is not { } reward)
             return;
 
