@@ -75,25 +75,4 @@ public class DefenderTests
         raider.CommandWarpToPosition(new Vector3(17.5f, 0, 22.5f));
         game.RunUntil(raider.IsHurt, seconds: 20);
     }
-
-    [Fact]
-    public void ARaiderStillAboardDoesNotKeepTheLineFromChasingOneAshore()
-    {
-        using var game = Arena.Enter();
-        var post = game.Area(3, 1);
-        var team = game.March(game.Deploy(DefenderID.Infantry), post);
-        var (sight, chase) = (team.troops[0].RealtimeStat.rangeSight, team.troops[0].RealtimeStat.rangeChase);
-        var ashore = game.Dummies(1)[0];
-        ashore.CommandWarpToPosition(post.center + Vec.Right * (sight + 5));
-
-        // Brought in just as a slow boat comes nearer the post than he stands, well inside chase range.
-        var crew = game.Send(AttackerID.S1_Militia, 3, speed: 1).troops;
-        game.RunUntil(() => crew[0].IsWithin(chase - 1.5f, post.center), seconds: 40);
-        ashore.CommandWarpToPosition(post.center + Vec.Right * (chase - 0.75f));
-        game.RunUntil(
-            () => team.troops.Exists(troop => troop.Brain.InState(EState.Run, (int)DefenderRun.ESubState.Enemy)),
-            seconds: 1
-        );
-        Assert.True(crew.All(raider => raider is Attacker { onBoat: true }));
-    }
 }

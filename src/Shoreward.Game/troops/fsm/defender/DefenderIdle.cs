@@ -35,9 +35,9 @@ public sealed class DefenderIdle : State
         {
             _defenderBrain.Go(ESubState.Idle);
         }
-        else if (_extraAIDefender.runToTargetWhenInLine && WorthChasing(seen) is { } prey)
+        else if (_extraAIDefender.runToTargetWhenInLine && IsReachable(seen) && _defenderBrain.IsWorthChasing(seen))
         {
-            _defenderBrain.Go(DefenderRun.ESubState.Enemy, prey);
+            _defenderBrain.Go(DefenderRun.ESubState.Enemy, seen);
         }
         else
         {
@@ -60,14 +60,6 @@ public sealed class DefenderIdle : State
         seen is not null && IsReachable(seen) && _troop.IsWithin(_realtimeStat.rangeAttack, seen.Position)
             ? seen
             : _defenderBrain.ScanTarget(_realtimeStat.rangeAttack);
-
-    /// <summary>The one seen, or, when he is still aboard where no blade can reach, the nearest who has come ashore.</summary>
-    /// <remarks>A crew on a boat by the post would otherwise keep the line from chasing those who land.</remarks>
-    private Attacker? WorthChasing(Attacker seen)
-    {
-        var prey = IsReachable(seen) ? seen : _defenderBrain.ScanTarget(_realtimeStat.rangeSight, _defenderBrain.Post);
-        return prey is not null && _defenderBrain.IsWorthChasing(prey) ? prey : null;
-    }
 
     private bool IsReachable(Attacker enemy) => _extraAI.scanType != ScanType.Melee || !enemy.onBoat;
 }
