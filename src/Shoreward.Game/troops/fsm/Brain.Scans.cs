@@ -70,7 +70,14 @@ public abstract partial class Brain
     /// <summary>The enemy in range with the fewest hunters, of those that a missile can reach.</summary>
     /// <param name="drop">How far below the source the enemy may stand.</param>
     /// <param name="isStraight">Whether the missile flies in a line rather than an arc.</param>
-    protected Troop? FindLeastHunted(Vector3 source, float range, Vector2 drop, bool isStraight)
+    /// <param name="rangeFrom">Where the range is measured from, when not from the source.</param>
+    protected Troop? FindLeastHunted(
+        Vector3 source,
+        float range,
+        Vector2 drop,
+        bool isStraight,
+        Vector3? rangeFrom = null
+    )
     {
         Troop? best = null;
         var fewest = int.MaxValue;
@@ -78,7 +85,7 @@ public abstract partial class Brain
         {
             if (
                 enemy.HunterCount >= fewest
-                || !enemy.IsWithin(range, source)
+                || !enemy.IsWithin(range, rangeFrom ?? source)
                 || !enemy.IsTargetable
                 || enemy.IsShieldedByTeam
                 || IsBlockedShot(enemy)

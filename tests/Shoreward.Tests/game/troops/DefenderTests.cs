@@ -75,4 +75,23 @@ public class DefenderTests
         raider.CommandWarpToPosition(new Vector3(17.5f, 0, 22.5f));
         game.RunUntil(raider.IsHurt, seconds: 20);
     }
+
+    [Theory]
+    [InlineData(-0.3f, true)]
+    [InlineData(0.3f, false)]
+    public void AnArchersReachIsMeasuredFromWhereHeStandsThoughHisArrowLeavesHisHand(float beyond, bool isFound)
+    {
+        using var game = Arena.Enter();
+        var archer = game.March(game.Deploy(DefenderID.Archer), game.Area(3, 3)).Soldiers()[0];
+        var raider = game.Dummies(1, AttackerID.S1_Brute)[0];
+
+        // Off toward his bow hand, which stands that much nearer to the raider than his feet do.
+        var reach = archer.RealtimeStat.rangeAttack;
+        var handward = (archer.BonePosition(Bone.LeftHand) - archer.Position) with { Y = 0 };
+        raider.CommandWarpToPosition(archer.Position + Vector3.Normalize(handward) * (reach + beyond));
+        game.Step();
+
+        var found = ((DefenderBrain)archer.Brain).RangeScanTarget(reach, customSource: default);
+        Assert.Equal(isFound, found == raider);
+    }
 }

@@ -34,8 +34,15 @@ public sealed partial class AttackerBrain
             _attacker.SkillThrowsStraight
         );
 
+    /// <summary>Loosed from the hand, within his own reach, as the next shot at the same mark measures it.</summary>
     public Defender? RangeScanTarget(float range) =>
-        (Defender?)FindLeastHunted(_troop.BonePosition(Bone.LeftHand), range, AnyHeight, _troop.ThrowsStraight);
+        (Defender?)FindLeastHunted(
+            _troop.BonePosition(Bone.LeftHand),
+            range,
+            AnyHeight,
+            _troop.ThrowsStraight,
+            rangeFrom: _troop.Position
+        );
 
     public Defender? MeleeScanTarget(float range) =>
         (Defender?)FindNearestInSight(_troop.Position, range, MeleeHeightRange, enemyMapMask, includeOnBoat: true);

@@ -186,8 +186,13 @@ public sealed class DefenderBrain : Brain
 
     public Attacker? RangeScanTarget(float range, Vector3 customSource)
     {
-        var source = customSource.IsZero() ? _troop.BonePosition(Bone.LeftHand) : customSource;
-        return (Attacker?)FindLeastHunted(source, range, AnyHeight, _troop.ThrowsStraight);
+        if (!customSource.IsZero())
+            return (Attacker?)FindLeastHunted(customSource, range, AnyHeight, _troop.ThrowsStraight);
+
+        // The shot leaves the hand, but his reach is his own, as the next shot at the same mark measures it: taken
+        // from the hand, a mark at its edge would be shot once and then given up, over and over.
+        var hand = _troop.BonePosition(Bone.LeftHand);
+        return (Attacker?)FindLeastHunted(hand, range, AnyHeight, _troop.ThrowsStraight, rangeFrom: _troop.Position);
     }
 
     internal void Go(DefenderIdle.ESubState next) => TransitionTo(_idle, (int)next);
