@@ -48,6 +48,7 @@ public sealed partial class DefenseTeam
 
     private void MoveTo(GatherArea newArea)
     {
+        _timesSent++;
         _state = State.Gather;
         SetTargetToArea(newArea);
         ReCalculateAnchor(newArea);

@@ -10,6 +10,9 @@ public sealed partial class DefenseTeam
     private CancellationTokenSource? _houseSpawnCancel;
     private bool _isLeavingHouse;
 
+    /// <summary>How often the team has been sent to an area, so that an exit can tell when its slots were dealt again.</summary>
+    private int _timesSent;
+
     public void RetreatToHouse(House house)
     {
         if (!TakesOrders || _isLeavingHouse || IsAnyoneInHouse)
@@ -48,6 +51,7 @@ public sealed partial class DefenseTeam
         SetTargetToArea(newArea);
         InitCalculateAnchor(newArea, teamCount);
         Array.Clear(_anchorFlags);
+        var timesSent = _timesSent;
 
         var leavers = _troops.ToArray();
         _isLeavingHouse = true;
@@ -74,8 +78,9 @@ public sealed partial class DefenseTeam
             _isLeavingHouse = false;
         }
 
-        // Slots went to soldiers who have fallen since, or belong to an area that the team has left.
-        var needsRegrouping = _troops.Count != leavers.Length || _gatherArea != newArea;
+        // Slots went to soldiers who have fallen since, or were dealt again by an order, even one back to this area, for
+        // only those who stood then.
+        var needsRegrouping = _troops.Count != leavers.Length || _timesSent != timesSent;
         while (_troops.Count < teamCount)
         {
             var recruit = SpawnSoldier();

@@ -147,4 +147,22 @@ public class RecoveryTests
         Assert.Equal((float.MinValue, 0), (team.skillLastCast, team.itemCastCount));
         game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 30);
     }
+
+    [Fact]
+    public void AnOrderBackToItsOwnSquareAsTheTeamFilesOutStillLeavesRoomForTheRecruits()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry);
+        var full = team.troops.Count;
+        game.Shelter(team.Lose(troops: 2));
+        game.RunUntil(() => team.troops.Cast<Defender>().All(member => !member.IsInHouse), seconds: 30);
+
+        // Before the recruits come out, which deals the slots again for the seven who stand.
+        team.GatherTo(team.Area!);
+        game.RunUntil(() => team.troops.Count == full && team.StandsOn(team.Area!), seconds: 20);
+
+        var slots = team.troops.Select(member => ((DefenderBrain)member.Brain).gatherPosition).ToArray();
+        var closest = slots.SelectMany((slot, i) => slots[..i].Select(other => Vector3.Distance(slot, other))).Min();
+        Assert.True(closest > 0.99f, $"two slots {closest} apart");
+    }
 }
