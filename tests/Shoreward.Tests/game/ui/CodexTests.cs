@@ -83,7 +83,7 @@ public class CodexTests
         Assert.Equal((items, teams), (Shortcut.Inventory.items.ids.Count, Progress.data.formation.teams.Count));
         Assert.Equal(price - 1, Shortcut.Inventory[CurrencyID.Gem]);
 
-        game.TurnTo(codex, entry);
+        // Red as soon as the gems run short, without turning away from the page and back.
         Assert.Equal(Palette.Unaffordable, codex._infos._summonPriceTxt.Color);
     }
 }

@@ -139,11 +139,13 @@ public sealed partial class CodexInfo : UiRect
             gemPrice,
             () =>
             {
-                if (Prices.TryPay(CurrencyID.Gem, gemPrice))
-                {
-                    ShopWindow.Grant(reward);
-                    UISounds.Click();
-                }
+                if (!Prices.TryPay(CurrencyID.Gem, gemPrice))
+                    return;
+                ShopWindow.Grant(reward);
+                UISounds.Click();
+
+                // The page stays open, and one purchase can leave too few gems for the next.
+                _summonBtn.ShowAffordable(Prices.IsCovered(CurrencyID.Gem, gemPrice));
             }
         );
 
