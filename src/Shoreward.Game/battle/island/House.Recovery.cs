@@ -64,6 +64,14 @@ public sealed partial class House
     private IEnumerable<Resume> Recover(DefenseTeam team)
     {
         _isRecovering = true;
+        if (!isAlive)
+        {
+            // A ruin that the team was already making for gives no rest: out they come, as if its roof had fallen in
+            // on them. Not before the next frame, since the commander who has just come in is hidden after this.
+            yield return Resume.NextFrame;
+            OnRecoverDone(RecoverID.HouseDestroyed);
+            yield break;
+        }
         var duration = team.commander.GetRecoverTime();
         _recoverHead.Show(duration, team.Color);
         yield return Resume.After(duration);

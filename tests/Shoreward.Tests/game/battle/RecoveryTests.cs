@@ -63,18 +63,30 @@ public class RecoveryTests
         Assert.Same(team, game.House.RegisteredTeam);
     }
 
-    [Fact]
-    public void ABurntHouseLetsThreeOut()
+    /// <param name="burntOnTheWayIn">How long after the order the house burns down, or never before all are inside.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0f)]
+    [InlineData(0.8f)]
+    public void ABurntHouseLetsThreeOut(float? burntOnTheWayIn)
     {
         using var game = Arena.Enter();
         var team = game.Deploy(DefenderID.Infantry).Lose(troops: 2);
-        game.Shelter(team);
+        if (burntOnTheWayIn is { } seconds)
+        {
+            // A ruin that the team was already making for gives it no rest either.
+            team.RetreatToHouse(game.House);
+            game.Run(0.05f + seconds);
+        }
+        else
+            game.Shelter(team);
 
         TestGame.Burn(game.House);
-        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!));
+        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 40);
 
         Assert.Equal(3, team.troops.Count);
         Assert.Contains(team.commander, team.troops);
+        Assert.False(game.House._recoverHead.SceneObject.IsActive);
     }
 
     [Fact]
