@@ -149,6 +149,22 @@ public class TutorialTests
             game.Shown<Label>().Single(label => label.Text == text).Transform.Parent!.SceneObject.Get<UiRect>()!;
     }
 
+    [Fact]
+    public void NoPartOfTheBackButtonShowsThroughTheDeployStepsHole()
+    {
+        using var game = AtTheDeployStep();
+        var back = Shortcut.UI.GetWindow<DeployWindow>(WindowID.Deploy)!._exitBtn;
+        var rect = back.ScreenRect;
+
+        for (var x = 0f; x <= 1; x += 0.02f)
+        for (var y = 0f; y <= 1; y += 0.25f)
+        {
+            var point = rect.At(new Vector2(x, y));
+            for (var hit = UiRaycaster.Cast(point)?.Transform; hit is not null; hit = hit.Parent)
+                Assert.NotSame(back.Transform, hit);
+        }
+    }
+
     private static TestGame AtTheDeployStep()
     {
         var game = TestGame.Start();

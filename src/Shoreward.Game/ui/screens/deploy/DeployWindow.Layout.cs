@@ -7,7 +7,7 @@ public sealed partial class DeployWindow
     private readonly DeployTeamSelector _teamSelector;
     private readonly Sprite _emptySpr = Art.Get("card-empty");
     private readonly UiRect _deployBtn;
-    private readonly UiRect _exitBtn;
+    internal readonly UiRect _exitBtn;
     private readonly UiRect _teamSelectorCloseBtn;
 
     public DeployWindow() =>
@@ -23,7 +23,8 @@ public sealed partial class DeployWindow
             _exitBtn = Buttons
                 .Secondary("ui/back", ExitBtnPressed, "map")
                 .Wide(260)
-                .At(Anchor.BottomRight, -Gap.Edge - 380, Gap.Edge),
+                // Clear of the hole that the deploy lesson cuts round the deploy button.
+                .At(Anchor.BottomRight, -Gap.Edge - 420, Gap.Edge),
             _deployBtn = Buttons
                 .Primary("ui/deploy", DeployBtnPressed, "swords")
                 .Enlarged()
