@@ -100,6 +100,24 @@ public class DamageTests
     }
 
     [Fact]
+    public void ARaiderThrownAshoreBeforeHisBoatDocksIsNotCalledOffAFightByTheDocking()
+    {
+        using var game = Arena.Enter();
+        var team = game.Send(AttackerID.S1_Militia, 3, speed: 6);
+        var raider = (Attacker)team.troops[0];
+        game.RunUntil(() => raider.onBoat && raider.Brain.InState(EState.Run), seconds: 15);
+        raider.Knock(AttackEffectType.FlyBack, force: 10);
+        game.RunUntil(() => raider.IsDamageable, seconds: 5);
+        var nearest = game.Island.GatherAreas.MinBy(area => Vector3.Distance(area.center, raider.Position))!;
+        game.March(game.Deploy(DefenderID.Infantry), nearest);
+        game.RunUntil(() => raider.Brain.InState(EState.Attack), seconds: 20);
+
+        ((AttackerBrain)raider.Brain).OffBoat([raider.Position, raider.Position]);
+
+        Assert.True(raider.Brain.InState(EState.Attack));
+    }
+
+    [Fact]
     public void ABodyFromThePoolIsANewSoldier()
     {
         using var game = Arena.Enter();

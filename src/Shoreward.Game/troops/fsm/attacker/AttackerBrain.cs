@@ -34,6 +34,9 @@ public sealed partial class AttackerBrain : Brain
 
     public void OffBoat(Vector3[] departPath)
     {
+        // One thrown ashore before his boat docked has left it already, and may be in a fight or at a house by now.
+        if (!_onBoat)
+            return;
         _commandDepart.Activate(departPath);
         if (isDecisionFree)
             OnDecisionFree();
