@@ -27,6 +27,9 @@ public sealed class GatherArea : SceneComponent
     private Material _material = null!;
     private Color _color;
 
+    // While the player picks among the areas, one that changes hands stays in sight, or a tap on it would miss it.
+    private bool _isOnShow;
+
     public enum State
     {
         Free,
@@ -59,6 +62,7 @@ public sealed class GatherArea : SceneComponent
         _renderer.Material = _material = Shortcut.Config.Materials.GatherArea.Copy();
         _neighbours = GetAllNeighbours(island);
         _state = (State)Constant.enumNone;
+        (_isOnShow, _color) = (false, Color.White);
         ChangeState(State.Free);
         SetVisible(false);
     }
@@ -80,7 +84,7 @@ public sealed class GatherArea : SceneComponent
             return;
         if (_state != State.Holded)
             ChangeState(State.Holded);
-        SetVisible(false);
+        SetVisible(_isOnShow);
     }
 
     public void DeregisterTeam(DefenseTeam team)
@@ -88,7 +92,7 @@ public sealed class GatherArea : SceneComponent
         ChangeState(State.Free);
         if (team == _registedTeam)
             _registedTeam = null;
-        SetVisible(false);
+        SetVisible(_isOnShow);
     }
 
     public void ChangeState(State newState)
@@ -99,12 +103,15 @@ public sealed class GatherArea : SceneComponent
             return;
         }
         _state = newState;
-        _color = newState switch
-        {
-            State.Free => Color.White,
-            State.Targeted or State.Holded => _registedTeam!.Color,
-            _ => throw new NotImplementedException(),
-        };
+        // Keeps the alpha that it was fading to, so that the next fade is measured from there.
+        _color = (
+            newState switch
+            {
+                State.Free => Color.White,
+                State.Targeted or State.Holded => _registedTeam!.Color,
+                _ => throw new NotImplementedException(),
+            }
+        ).WithAlpha(_color.A);
     }
 
     public void SetVisible(bool isVisible)
@@ -124,6 +131,9 @@ public sealed class GatherArea : SceneComponent
                     FadeTo(settled);
             });
     }
+
+    /// <summary>Shown while the player picks a destination or a target.</summary>
+    public void ShowForPick(bool isShown) => SetVisible(_isOnShow = isShown);
 
     public void ClearBattle() => _visualTween?.Kill();
 

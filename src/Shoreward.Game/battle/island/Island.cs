@@ -47,13 +47,13 @@ public sealed class Island : SceneComponent
     public void RequestShowGatherArea(bool isShow)
     {
         foreach (var area in gatherAreas)
-            area.SetVisible(isShow);
+            area.ShowForPick(isShow);
     }
 
     public void RequestShowGatherArea(List<GatherArea> areas)
     {
         foreach (var area in gatherAreas)
-            area.SetVisible(areas.Contains(area));
+            area.ShowForPick(areas.Contains(area));
     }
 
     public void RequestShowHouseTappableEffect(List<House> tapableHouses)

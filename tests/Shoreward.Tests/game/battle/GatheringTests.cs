@@ -30,6 +30,28 @@ public class GatheringTests
     }
 
     [Fact]
+    public void AnAreaThatChangesHandsWhileThePlayerPicksStaysInSightAndTakesHisTap()
+    {
+        using var game = Arena.Enter();
+        var teams = game.Deploy(
+            TestGame.NewTeam(DefenderID.Infantry),
+            TestGame.NewTeam(commander: CommanderID.Commander1)
+        );
+        var (first, second) = (teams[0], teams[1]);
+        var area = game.Area(3, 6);
+        first.GatherTo(area);
+        game.TapOn(second.commander.Position);
+
+        // The first team's commander arrives while the player still looks for a square for the second.
+        game.RunUntil(() => first.StandsOn(area), seconds: 60);
+        game.Run(0.2f);
+        Assert.True(area.SceneObject.IsActive);
+
+        game.TapOn(area.center + new Vector3(2, 0, 2));
+        Assert.Same(area, second.Area);
+    }
+
+    [Fact]
     public void NeighboursSwapPlacesAndATeamStepsOutOfTheWayOfOneFromAfar()
     {
         using var game = Arena.Enter();
