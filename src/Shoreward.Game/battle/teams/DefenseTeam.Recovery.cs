@@ -15,7 +15,8 @@ public sealed partial class DefenseTeam
 
     public void RetreatToHouse(House house)
     {
-        if (!TakesOrders || _isLeavingHouse || IsAnyoneInHouse)
+        // The list of houses that a tap may pick is refreshed only now and then, so it can still hold one just burnt.
+        if (!TakesOrders || _isLeavingHouse || IsAnyoneInHouse || !house.isAlive)
             return;
         if (!house.availableForRecover && house != _retreatHouse)
             return;

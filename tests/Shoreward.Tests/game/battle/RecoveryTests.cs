@@ -90,6 +90,20 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void NoTeamIsSentToRestInARuin()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry).Lose(troops: 2);
+        var area = team.Area;
+        TestGame.Burn(game.House);
+
+        team.RetreatToHouse(game.House);
+
+        Assert.True(game.House.availableForRecover);
+        Assert.Same(area, team.Area);
+    }
+
+    [Fact]
     public void ADeathAndAnOrderDuringTheExitStrandNobody()
     {
         using var game = Arena.Enter();
