@@ -10,7 +10,7 @@ export SHOREWARD_DATA=$scratch/data LANG=C.UTF-8 LC_ALL=C.UTF-8
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 rehearsal=$scratch/rehearsal
 log=$SHOREWARD_DATA/shoreward.log
-trap 'kill ${game:-} ${server:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+trap 'kill ${game:-} ${second:-} ${server:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 pass() { echo "ok: $1"; }
 
@@ -113,6 +113,9 @@ tells() {
   pass "$1"
 }
 
+# A process that has ended counts as gone before it is waited for.
+is_gone() { [[ $(ps -o stat= -p "$1" 2>/dev/null) != [!Z]* ]]; }
+
 stop_game() {
   kill "-$1" "$game"
   wait "$game" || fail "SIG$1 ends the game with code 0"
@@ -147,4 +150,15 @@ stop_game TERM
 
 start_game
 await 60 "the game starts again" grep -qs "The map is up" "$log"
+
+# Only a player can close the box, so a request to stop must still end the copy that waits on it.
+./play >"$scratch/output" 2>&1 &
+second=$!
+await 120 "a second copy is refused" grep -qs "already running" "$scratch/output"
+sleep 2
+kill -TERM "$second"
+await 10 "SIGTERM ends a copy whose box is still up" is_gone "$second"
+wait "$second" || true
+second=
+
 stop_game INT

@@ -28,22 +28,32 @@ internal static class Program
                 return 2;
         }
 
-        using var quit = new CancellationTokenSource();
-        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
-        try
+        string? failure;
+        using (var quit = new CancellationTokenSource())
+        using (QuitOn(PosixSignal.SIGINT, quit))
+        using (QuitOn(PosixSignal.SIGTERM, quit))
+        using (QuitOn(PosixSignal.SIGHUP, quit))
         {
-            return Play(isEditor: arguments is ["--editor"], quit.Token);
+            try
+            {
+                failure = Play(isEditor: arguments is ["--editor"], quit.Token);
+            }
+            catch (StartupException error)
+            {
+                failure = error.Message;
+            }
         }
-        catch (StartupException error)
-        {
-            Say(error.Message);
-            return 1;
-        }
+
+        // Only the game's loop heeds a request to quit, and it has ended: one that comes while the box waits for the
+        // player must end the process at once, as it would any other.
+        if (failure is null)
+            return 0;
+        Say(failure);
+        return 1;
     }
 
-    private static int Play(bool isEditor, CancellationToken quit)
+    /// <returns>Why the game had to stop, or nothing when the player quit.</returns>
+    private static string? Play(bool isEditor, CancellationToken quit)
     {
         // Not the process's own age: ./play builds the game first, in the same process.
         var sinceStart = Stopwatch.StartNew();
@@ -83,13 +93,13 @@ internal static class Program
                 window.SetIcon(painted);
             Boot.Start(reading.GetAwaiter().GetResult());
             new GameLoop(window, host, renderer, sinceStart).Run(quit);
-            return 0;
+            return null;
         }
         catch (Exception error)
         {
+            // Told once the save that is still waiting is written and the window is gone.
             Log.Exception(error);
-            Say($"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.");
-            return 1;
+            return $"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.";
         }
         finally
         {
