@@ -40,6 +40,12 @@ internal static class LanguageShots
             game.AwaitStep(TutorialID.DeployTapDeploy);
             Save("tutorial");
 
+            // A team's commands, whose captions have the least room of all.
+            game.Click("ui/deploy");
+            game.Run(3);
+            game.TapTeam(game.Teams.First());
+            Save("battle");
+
             void Save(string screen)
             {
                 game.Run(1);
