@@ -83,6 +83,7 @@ internal static class Program
             ScreenSize = new Vector2(window.PixelSize.Width, window.PixelSize.Height),
         };
         Runtime.Start(host);
+        string? failure = null;
         try
         {
             Log.Info($"Shoreward {Device.AppVersion} on {facts.Model}, drawing with {facts.GraphicsName}");
@@ -93,19 +94,32 @@ internal static class Program
                 window.SetIcon(painted);
             Boot.Start(reading.GetAwaiter().GetResult());
             new GameLoop(window, host, renderer, sinceStart).Run(quit);
-            return null;
         }
         catch (Exception error)
         {
             // Told once the save that is still waiting is written and the window is gone.
             Log.Exception(error);
-            return $"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.";
+            failure = $"Shoreward had to stop: {error.Message} The log in {dataFolder} has the details.";
         }
         finally
         {
-            // This writes a save that is still waiting.
+            StopRuntime(host, failure);
+        }
+        return failure;
+    }
+
+    /// <summary>Writes a save that is still waiting.</summary>
+    /// <param name="failure">What went wrong first, which a fault in the saving must not keep from the player.</param>
+    private static void StopRuntime(DesktopHost host, string? failure)
+    {
+        try
+        {
             Runtime.Stop();
             host.FinishBackgroundJobs();
+        }
+        catch (Exception error) when (failure is not null)
+        {
+            Log.Exception(error);
         }
     }
 
