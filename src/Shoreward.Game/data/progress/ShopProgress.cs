@@ -21,7 +21,7 @@ public sealed class ShopProgress
             _dailyLastRewardIndex = 0;
         if (_dailyLastRewardAdIndex < 0 || _dailyLastRewardAdIndex >= Daily.UnitsAds.Count)
             _dailyLastRewardAdIndex = 0;
-        _dailyRewardAdClaimed = Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay);
+        _dailyRewardAdClaimed = Math.Max(Math.Min(_dailyRewardAdClaimed, Daily.NumberAdPerDay), 0);
     }
 
     public bool IsDailyRewardAvailable() =>

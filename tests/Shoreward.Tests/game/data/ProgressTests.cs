@@ -76,10 +76,12 @@ public class ProgressTests
             {"_formation":{"_teams":[
             {"_id":0,"_commanderID":500,"_classID":4000,"_classLevel":2,"_skillLevel":-3,"_itemID":3,"_itemLevel":-3,"_energy":-1},
             {"_id":1,"_commanderID":510,"_classID":2000,"_classLevel":-1,"_itemID":-1,"_itemLevel":2}]},
-             "_inventory":{"_currency":{"m_keys":[1000,2000],"m_values":[-500,-2147483648]},"_chestKeys":{"m_keys":[1000],"m_values":[-1]},"_items":[3],"_itemsLevel":[-5]}}
+             "_inventory":{"_currency":{"m_keys":[1000,2000],"m_values":[-500,-2147483648]},"_chestKeys":{"m_keys":[1000],"m_values":[-1]},"_items":[3],"_itemsLevel":[-5]},
+             "_shop":{"_dailyLastRefreshTick":640421316000000000,"_dailyLastRewardClaimed":true,"_dailyRewardAdClaimed":-100}}
             """
         );
         var (teams, inventory) = (run.Data.formation.teams, run.Data.inventory);
+        run.Host.Now = new DateTime(2030, 6, 1, 10, 0, 0);
 
         Assert.Equal((0, 0, 0), (teams[0].skillLevel, teams[0].itemLevel, teams[0].energy));
         Assert.Equal((0, 0), (teams[1].classLevel, teams[1].itemLevel));
@@ -88,6 +90,7 @@ public class ProgressTests
             (inventory[CurrencyID.Coin], inventory[CurrencyID.Gem], inventory.ChestKey(ChestID.Coin))
         );
         Assert.Equal([1], inventory.items.levels);
+        Assert.Equal(0, run.Data.shop.GetDailyReward().adClaimed);
     }
 
     [Fact]
