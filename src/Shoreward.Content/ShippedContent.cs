@@ -22,6 +22,7 @@ public sealed class ShippedContent
         foreach (var island in Islands)
             IslandCheck.RequirePlayable(island);
         Map = MapContent.Read(Catalog, folder);
+        MapContent.RequireModes(Map, Islands);
         Clips = clips.GetAwaiter().GetResult();
         foreach (var clip in Clips)
             Catalog.Add(clip.Name, () => clip);

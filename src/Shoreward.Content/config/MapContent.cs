@@ -15,6 +15,25 @@ internal static class MapContent
         return new MapConfig([.. campaigns.Select(campaign => Chart(campaign, catalog))]);
     }
 
+    /// <summary>The map's buttons look a campaign's islands up as story islands and its last one as an endless one.</summary>
+    public static void RequireModes(MapConfig map, IReadOnlyList<IslandPlan> plans)
+    {
+        var endless = plans.Where(plan => plan.IsEndless).Select(plan => plan.Id).ToHashSet();
+        foreach (var campaign in map.Campaigns)
+        {
+            if (!endless.Contains(campaign.Endless.Id))
+                throw new ContentException(
+                    File,
+                    $"{campaign.Endless.Id} has no endless days, so no campaign can end in it"
+                );
+            if (campaign.Islands.FirstOrDefault(island => endless.Contains(island.Island.Id)) is { } wrong)
+                throw new ContentException(
+                    File,
+                    $"{wrong.Island.Id} is an endless island, so it cannot stand among the story islands"
+                );
+        }
+    }
+
     private static CampaignChart Chart(Campaign campaign, AssetCatalog catalog)
     {
         var ids = campaign.Islands.Select(island => island.Id).ToList();

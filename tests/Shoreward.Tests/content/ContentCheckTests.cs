@@ -35,6 +35,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("islands/meadow-01.json", "reward", "\"20 coins\"", "islands/meadow-01.json: reward: a story island")]
     [InlineData("islands/meadow-01.json", "waves", "[\"3s: 13 S1_Militia at A\"]", "islands/meadow-01.json: wave 1: a boat carries 1 to 12")]
     [InlineData("islands/meadow-endless.json", "endless>loopFrom", "99", "islands/meadow-endless.json: loopFrom is 99")]
+    [InlineData("config/map.json", "0>endless", "\"meadow-02\"", "map.json: meadow-02 has no endless days")]
+    [InlineData("config/map.json", "0>islands>9>id", "\"amber-endless\"", "map.json: amber-endless is an endless island")]
     [InlineData("text/English/game.json", "tip/tip00", null, "text/English: the term \"tip/tip00\" is missing")]
     [InlineData("text/English/game.json", "tip/tip00", "\"{Defense}\"", "tip/tip00: has the tokens [] where English has [{Defense}]")]
     [InlineData("text/English/game.json", "noti/final-wave", "\"Again\"", "noti/final-wave: is already in text/English/")]
@@ -89,12 +91,14 @@ public sealed class ContentCheckTests : IDisposable
 
     private string Refusal() => Assert.Throws<ContentException>(() => new ShippedContent(new ContentFolder(_copy.FullName))).Message;
 
-    /// <summary>Sets the entry at a path of keys joined by &gt;, or removes it when there is no value.</summary>
+    /// <summary>Sets the entry at a path of keys (or places in a list) joined by &gt;, or removes it when there is no value.</summary>
     private void Change(string file, string path, string? value)
     {
         var root = JsonNode.Parse(new ContentFolder(_copy.FullName).ReadText(file), null, new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
         var keys = path.Split('>');
-        var owner = keys[..^1].Aggregate(root, (node, key) => node[key]!).AsObject();
+        var owner = keys[..^1]
+            .Aggregate(root, (node, key) => int.TryParse(key, out var index) ? node[index]! : node[key]!)
+            .AsObject();
         if (value is null)
             Assert.True(owner.Remove(keys[^1]));
         else
