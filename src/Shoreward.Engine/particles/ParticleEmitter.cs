@@ -17,7 +17,9 @@ public sealed class ParticleEmitter : Renderer
     private readonly List<Seed> _seeds = [];
     private int _firstAlive;
     private List<ParticleEmitter>? _family;
-    private float _age;
+    // In double precision, as the clock is: a fire that burns through a long endless run would otherwise age in
+    // lurches, or not at all, while a team is picked and the game runs slow.
+    private double _age;
     private float _owed;
     private bool _hasBegun;
     private bool _hasStopped;
@@ -61,7 +63,7 @@ public sealed class ParticleEmitter : Renderer
         get
         {
             var seed = _seeds[_firstAlive + index];
-            var age = _age - seed.Birth;
+            var age = (float)(_age - seed.Birth);
             var t = age / seed.Life;
             var kept = MathF.Exp(-Style.Drag * age);
             var reach = Style.Drag > 0 ? (1 - kept) / Style.Drag : age;
@@ -148,7 +150,7 @@ public sealed class ParticleEmitter : Renderer
 
     private static float AnyBearing() => Chance.Decoration.Between(0, 360);
 
-    private Seed Sow(float birth, float bearing)
+    private Seed Sow(double birth, float bearing)
     {
         var random = Chance.Decoration;
         var scale = Transform.Scale.Y;
@@ -168,7 +170,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     private readonly record struct Seed(
-        float Birth,
+        double Birth,
         float Life,
         Vector3 Origin,
         Vector3 Velocity,

@@ -46,4 +46,22 @@ public class ParticleTests
             Assert.InRange(rain[0].Position.Y, -10.2, -9.6);
         }
     }
+
+    [Fact]
+    public void AFireThatHasBurntForAnHourStillAgesAtTheSlowedPace()
+    {
+        using var run = new HeadlessRun { FrameLength = Clock.LongestFrame };
+        Screen.QualityLevel = 2;
+        var style = new ParticleStyle { Life = new(1) };
+        var fire = new SceneObject("Fire").Add(new ParticleEmitter { Style = style, Rate = 100 });
+        run.Run(4200);
+
+        // A team picked: a tenth of the pace, at a fast screen's rate. Each particle lives its second of game time,
+        // so a hundred a second stay alive at any moment.
+        Clock.Scale = 0.1f;
+        run.FrameLength = 1 / 144f;
+        run.Run(15);
+
+        Assert.InRange(fire.Count, 95, 105);
+    }
 }
