@@ -49,6 +49,10 @@ public sealed class DefenseSide : Side
         var setups = new List<Task>();
         foreach (var saved in newcomers)
         {
+            // A run can be lost while the next day's teams file in, to a torch already in the air. Those still to come
+            // never fought, and would be charged for the loss as though they had.
+            if (!GameManager.Ins.IsBattling)
+                break;
             var area =
                 freeStartAreas.Except(handedOut).FirstOrDefault()
                 ?? _island.GetNearestFreeArea(_island.StartAreas[0].center, _island.GatherAreas.Except(handedOut))!;

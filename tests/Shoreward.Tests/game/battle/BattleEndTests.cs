@@ -124,6 +124,31 @@ public class BattleEndTests
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Fact]
+    public void TeamsStillToLandWhenARunIsLostStayAtHomeAndPayNothing()
+    {
+        using var game = TestGame.Start().EnterBattle("meadow-endless");
+        var first = TestGame.NewTeam();
+        game.Deploy(first);
+        game.WinBattle();
+        ProgressTeam[] newcomers = [TestGame.NewTeam(), TestGame.NewTeam(), TestGame.NewTeam()];
+        game.Manager.UserDeployDone([first.ID, .. newcomers.Select(team => team.ID)]);
+        Shortcut.UI.RequestHideWindow(WindowID.Deploy);
+        game.Step(2);
+        var landed = game.Battlefield.DefenseSide.allTeams.Count;
+
+        game.Island.Houses.ForEach(TestGame.Burn);
+        game.RunUntil(() => game.IsOpen(WindowID.Lose));
+        game.Run(4);
+        Assert.Equal(landed, game.Battlefield.DefenseSide.allTeams.Count);
+        Shortcut.UI.GetWindow<LoseWindow>(WindowID.Lose)!.ExitToHome();
+        game.Run(4);
+
+        var stayedHome = newcomers.Skip(landed - 1).ToList();
+        Assert.NotEmpty(stayedHome);
+        Assert.All(stayedHome, team => Assert.Equal(Constant.Progress.maxEnergy, team.energy));
+    }
+
     [Theory]
     [InlineData("meadow-01", "tap")]
     [InlineData("meadow-01", "aim")]
