@@ -44,12 +44,12 @@ public sealed class Arrow : Projectile
     {
         if (_target is null && IsEnemy(troop))
         {
-            troop.TakeDamageFrom(_attacker, _attack);
+            troop.TakeDamageFrom(HitSource, _attack);
             PoolThis();
         }
         else if (troop == _target && IsTargetAlive)
         {
-            troop.TakeDamageFrom(_attacker, _attack);
+            troop.TakeDamageFrom(HitSource, _attack);
             StickTo(troop);
         }
     }

@@ -10,7 +10,7 @@ public sealed class Axe : SpinningProjectile
     {
         if (!IsEnemy(troop))
             return;
-        troop.TakeDamageFrom(_attacker, _attack);
+        troop.TakeDamageFrom(HitSource, _attack);
         StickTo(troop);
     }
 

@@ -30,6 +30,12 @@ public abstract partial class Projectile : SceneComponent
 
     public bool IsFlying => _state == State.Fly;
 
+    /// <summary>
+    /// Where a hit throws its victim from: the shooter, unless he has fallen and come out of the pool since as
+    /// somebody else, somewhere else; then where the missile was loosed.
+    /// </summary>
+    protected Vector3 HitSource => _attacker.Serial == _attackerSerial ? _attacker.Position : _start;
+
     public void ChangeState(State state)
     {
         (_state, _stateEnter) = (state, Clock.Time);

@@ -17,7 +17,7 @@ public sealed class Spear : Projectile
     {
         if (!IsEnemy(troop) || !_hittedTroops.Add(troop))
             return;
-        troop.TakeDamageFrom(_attacker, _attack);
+        troop.TakeDamageFrom(HitSource, _attack);
         if (_hittedTroops.Count >= _maxTroopCanHit)
             PoolThis();
     }

@@ -84,6 +84,50 @@ public class MissileTests
         Assert.Equal(victims, crowd.Sum(raider => raider.Health.Total - raider.Health.Remaining));
     }
 
+    [Fact]
+    public void AMissileWhoseThrowerHasGoneBackToThePoolThrowsItsVictimAwayFromWhereItWasLoosed()
+    {
+        using var game = Arena.Enter();
+        var victim = game.March(game.Deploy(DefenderID.Infantry), game.Area(3, 2)).Soldiers()[0];
+        var thrower = game.Dummies(1)[0];
+        thrower.CommandWarpToPosition(game.Area(3, 4).center);
+        game.Step();
+        var throwOff = new AttackEffectUnit { _type = AttackEffectType.FlyBack, _force = 6 };
+        var slow = new AttackConfig
+        {
+            _damage = 1000,
+            _projectileSpeed = 1.5f,
+            _effect = new AttackEffectConfig { _deadEffect = throwOff },
+        };
+        var from = thrower.Position;
+        var spear = Take<Spear>(Templates.S2ArcherSpearTemplate);
+        spear.SetupAndFire(thrower, slow, victim);
+
+        // He falls, and comes out of the pool again as another raider, who falls in his turn far to the victim's side.
+        var serial = thrower.Serial;
+        TestGame.Kill([thrower]);
+        game.RunUntil(() => !thrower.IsRunning, seconds: 4);
+        game.Dummies(1);
+        Assert.NotEqual(serial, thrower.Serial);
+        thrower.CommandWarpToPosition(victim.Position + Vec.Right * 15);
+        TestGame.Kill([thrower]);
+        Assert.True(spear.IsFlying);
+
+        var struck = victim.Position;
+        game.RunUntil(
+            () =>
+            {
+                if (victim.Health.Remaining > 0)
+                    struck = victim.Position;
+                return victim.IsDead();
+            },
+            seconds: 5
+        );
+
+        var (thrown, loosedToward) = (GroundRect.Plan(victim.Position - struck), GroundRect.Plan(struck - from));
+        Assert.True(Vector2.Dot(Vector2.Normalize(thrown), Vector2.Normalize(loosedToward)) > 0.8f);
+    }
+
     private static TemplateHolder Templates => Shortcut.Config.Templates;
 
     private static T Take<T>(Template template)
