@@ -20,6 +20,9 @@ public sealed partial class Battlefield : SceneComponent
     public Island Island => _island;
     public List<IslandRewardConfig> EndlessRewardsClaimed => _endlessRewardsClaimed;
 
+    /// <summary>The last endless day whose fight began. A run lost between two days never reached the next one.</summary>
+    public int EndlessDayBegun { get; private set; }
+
     /// <summary>None at home.</summary>
     public Transform? EffectsHolder => _effectsHolder.Exists() ? _effectsHolder : null;
 
@@ -59,6 +62,7 @@ public sealed partial class Battlefield : SceneComponent
         _tap = TapMove.Nothing;
         _battleStarted = false;
         _endlessRewardsClaimed = [];
+        EndlessDayBegun = Shortcut.BattleInfo.Day;
     }
 
     /// <summary>The deploy step has begun. The island simply waits for <see cref="Deploy"/>.</summary>
@@ -80,6 +84,7 @@ public sealed partial class Battlefield : SceneComponent
         DefenseSide.StartBattle();
         AttackSide.StartBattle();
         _battleStarted = true;
+        EndlessDayBegun = Shortcut.BattleInfo.Day;
     }
 
     public void OnEndGame()

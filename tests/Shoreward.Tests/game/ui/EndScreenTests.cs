@@ -38,6 +38,25 @@ public class EndScreenTests
     }
 
     [Fact]
+    public void ARunLostBetweenTwoDaysHasReachedOnlyTheDayThatItFought()
+    {
+        const string endless = "meadow-endless";
+        using var game = TestGame.Start().EnterBattle(endless);
+        game.Deploy(TestGame.NewTeam());
+        game.WinBattle();
+        var met = Enum.GetValues<AttackerID>().Where(Progress.data.map.IsEncounteredThisAttacker).ToList();
+
+        // A torch still in the air burns the last house while the next day's deploy screen is up.
+        game.Island.Houses.ForEach(TestGame.Burn);
+        game.RunUntil(() => game.IsOpen(WindowID.Lose));
+        game.Run(4);
+
+        Assert.Equal(1, Progress.data.map.EndlessGetFurthestDay(endless));
+        Assert.True(game.Shows($"{Shortcut.CurrentIsland.Name} - Day 1"));
+        Assert.Equal(met, Enum.GetValues<AttackerID>().Where(Progress.data.map.IsEncounteredThisAttacker));
+    }
+
+    [Fact]
     public void PressingContinueAgainNeitherGrantsNorLoadsTwice()
     {
         using var game = TestGame.Start();

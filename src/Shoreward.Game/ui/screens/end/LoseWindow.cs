@@ -53,7 +53,7 @@ public sealed class LoseWindow : EndGameWindow
         if (battle.IsStory)
             Shortcut.Analytics.LogIslandLose(battle.iCampaign, Shortcut.CurrentIsland.Name);
         else
-            Shortcut.Analytics.LogEndlessEnd(Shortcut.CurrentIsland.Name, battle.Day);
+            Shortcut.Analytics.LogEndlessEnd(Shortcut.CurrentIsland.Name, Battlefield.EndlessDayBegun);
     }
 
     protected override void ShowResults()
@@ -65,11 +65,12 @@ public sealed class LoseWindow : EndGameWindow
             return;
 
         var map = Progress.data.map;
-        map.EndlessOnDayEnd(battle.IslandID, battle.Day);
+        var reached = Battlefield.EndlessDayBegun;
+        map.EndlessOnDayEnd(battle.IslandID, reached);
 
         var day = LocalizationHelper.Translate(LocalizationKey.UI.EndlessDay);
         var best = LocalizationHelper.Translate(LocalizationKey.UI.EndlessBestScore);
-        _islandNameTxt.Text = $"{Shortcut.CurrentIsland.Name} - {day} {battle.Day}";
+        _islandNameTxt.Text = $"{Shortcut.CurrentIsland.Name} - {day} {reached}";
         _endlessRewardsTxt.Text = IslandRewardConfig.RewardsToString(Battlefield.EndlessRewardsClaimed);
         _endlessBestScoreTxt.Text = $"{best}: {day} {map.EndlessGetFurthestDay(battle.IslandID)}";
     }
