@@ -282,6 +282,21 @@ public class FormationTests
         );
     }
 
+    [Fact]
+    public void APlayerWhoClosedTheGameDuringTheBowStepIsStillShownTheUpgrade()
+    {
+        using var game = TestGame.Launch();
+        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
+        Progress.data.map.OnTutorialShowDone(TutorialID.FormationTapArcher);
+        game.RunUntil(() => game.Manager.IsInHome);
+        Wallet.OnEarn(CurrencyID.Coin, FormationClassSelector.CoinPrice);
+
+        var zone = game.OpenFormation(Teams[1]);
+        Assert.Null(Shortcut.Tutorial.Step);
+        game.Click(zone._classSelector._classButtons[1]);
+        game.AwaitStep(TutorialID.FormationTapUpgrade);
+    }
+
     private static HomeStage Stage => SceneGraph.Find<HomeStage>()!;
 
     /// <summary>Everything standing on the stage, from left to right: the commander comes first.</summary>

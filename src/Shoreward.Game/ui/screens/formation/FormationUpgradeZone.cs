@@ -77,6 +77,11 @@ public sealed partial class FormationUpgradeZone : UiRect
 
         UISounds.Click();
         Shortcut.Tutorial.NotifyDone(TutorialID.FormationTapArcher);
+
+        // The bow step is recorded as it starts, so one who closed the game during it has no step to finish; the
+        // upgrade step, which came after it, comes at his next choice instead.
+        if (Shortcut.Tutorial.Step is null)
+            CheckAndStartTapUpgradeTut();
     }
 
     public void CheckAndStartTapArcherTut() =>
