@@ -17,6 +17,7 @@ public sealed class ParticleEmitter : Renderer
     private readonly List<Seed> _seeds = [];
     private int _firstAlive;
     private List<ParticleEmitter>? _family;
+
     // In double precision, as the clock is: a fire that burns through a long endless run would otherwise age in
     // lurches, or not at all, while a team is picked and the game runs slow.
     private double _age;
