@@ -66,10 +66,11 @@ public sealed partial class House
         _isRecovering = true;
         if (!isAlive)
         {
-            // A ruin that the team was already making for gives no rest: out they come, as if its roof had fallen in
-            // on them. Not before the next frame, since the commander who has just come in is hidden after this.
+            // A ruin that the team was already making for gives no rest: out they come as they went in. Its roof fell
+            // before they were under it, so it kills nobody, least of all those still on their way. Not before the
+            // next frame, since the commander who has just come in is hidden after this.
             yield return Resume.NextFrame;
-            OnRecoverDone(RecoverID.HouseDestroyed);
+            OnRecoverDone(RecoverID.HouseNormal, team.troops.Count);
             yield break;
         }
         var duration = team.commander.GetRecoverTime();
@@ -78,12 +79,14 @@ public sealed partial class House
         OnRecoverDone(RecoverID.HouseNormal);
     }
 
-    private void OnRecoverDone(RecoverID recoverID)
+    /// <param name="teamCount">How many come out, when not as many as the end of the rest sends.</param>
+    private void OnRecoverDone(RecoverID recoverID, int? teamCount = null)
     {
         var team = _defenseTeam!;
         var destination = _island.GetNearestFreeArea(_activeDoor!.GetEntryPoint())!;
         var count =
-            recoverID == RecoverID.HouseNormal ? team.runtimeStat.Team.TroopCount : _houseDestroyRecoverTroopCount;
+            teamCount
+            ?? (recoverID == RecoverID.HouseNormal ? team.runtimeStat.Team.TroopCount : _houseDestroyRecoverTroopCount);
         _isRecovering = false;
         team.OnHouseRecoverDone(this, destination, recoverID, count).Forget();
         DoRecoverDoneEffect();

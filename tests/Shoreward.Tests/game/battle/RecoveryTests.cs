@@ -67,14 +67,16 @@ public class RecoveryTests
     [Theory]
     [InlineData(null)]
     [InlineData(0f)]
+    [InlineData(0.3f)]
     [InlineData(0.8f)]
-    public void ABurntHouseLetsThreeOut(float? burntOnTheWayIn)
+    public void ABurntHouseLetsThreeOutAndARuinAsManyAsWentIn(float? burntOnTheWayIn)
     {
         using var game = Arena.Enter();
         var team = game.Deploy(DefenderID.Infantry).Lose(troops: 2);
+        var went = team.troops.Count;
         if (burntOnTheWayIn is { } seconds)
         {
-            // A ruin that the team was already making for gives it no rest either.
+            // A ruin that the team was already making for gives it no rest either, and kills nobody.
             team.RetreatToHouse(game.House);
             game.Run(0.05f + seconds);
         }
@@ -84,7 +86,7 @@ public class RecoveryTests
         TestGame.Burn(game.House);
         game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 40);
 
-        Assert.Equal(3, team.troops.Count);
+        Assert.Equal(burntOnTheWayIn is null ? 3 : went, team.troops.Count);
         Assert.Contains(team.commander, team.troops);
         Assert.False(game.House._recoverHead.SceneObject.IsActive);
     }
