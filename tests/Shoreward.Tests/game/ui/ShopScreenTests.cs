@@ -63,6 +63,22 @@ public class ShopScreenTests
                 .ConvertAll(row => (row._nameQuantityTxt.Text, row._percentTxt.Text));
     }
 
+    /// <param name="percent">Chances as the chest's weights give them in floats, a hair off the exact halves.</param>
+    [Theory]
+    [InlineData(0.114999995f, ":12%")]
+    [InlineData(0.13499999f, ":14%")]
+    [InlineData(0.125f, ":12%")]
+    [InlineData(0.05f, ":5%")]
+    public void AChanceIsShownToTheNearestPointAndAHalfToTheEvenOne(float percent, string shown)
+    {
+        using var run = new HeadlessRun();
+        var row = new ShopChestUnitUI(null);
+
+        row.Setup(ChestID.Coin, 30, percent, showLine: false);
+
+        Assert.Equal(shown, row._percentTxt.Text);
+    }
+
     [Fact]
     public void TheGiftsAreClaimedOnceEachAndComeBackAtMidnight()
     {

@@ -36,7 +36,9 @@ public sealed class ShopChestUnitUI : UiRect
             ),
             _ => (_iconImg.Sprite, $"{idQuantity}"),
         };
-        _percentTxt.Text = $":{(int)MathF.Round(percent * 100)}%";
+        // Worked out in floats, an exact half of a point lands a hair below it (11.5 as 11.4999...); as a decimal the
+        // chance keeps only the digits that a float really holds, and its half goes to the even neighbour.
+        _percentTxt.Text = $":{(int)Math.Round((decimal)percent * 100)}%";
         _lineImg.SetActive(showLine);
     }
 }
