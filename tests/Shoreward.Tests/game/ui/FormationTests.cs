@@ -289,10 +289,14 @@ public class FormationTests
         game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
         Progress.data.map.OnTutorialShowDone(TutorialID.FormationTapArcher);
         game.RunUntil(() => game.Manager.IsInHome);
-        Wallet.OnEarn(CurrencyID.Coin, FormationClassSelector.CoinPrice);
 
+        // Not over an offer that he cannot pay for, where the upgrade button does nothing and the step would hold him.
         var zone = game.OpenFormation(Teams[1]);
+        game.Click(zone._classSelector._classButtons[1]);
+        game.Run(1);
         Assert.Null(Shortcut.Tutorial.Step);
+
+        Wallet.OnEarn(CurrencyID.Coin, FormationClassSelector.CoinPrice);
         game.Click(zone._classSelector._classButtons[1]);
         game.AwaitStep(TutorialID.FormationTapUpgrade);
     }

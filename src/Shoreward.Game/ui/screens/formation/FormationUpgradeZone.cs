@@ -79,8 +79,9 @@ public sealed partial class FormationUpgradeZone : UiRect
         Shortcut.Tutorial.NotifyDone(TutorialID.FormationTapArcher);
 
         // The bow step is recorded as it starts, so one who closed the game during it has no step to finish; the
-        // upgrade step, which came after it, comes at his next choice instead.
-        if (Shortcut.Tutorial.Step is null)
+        // upgrade step, which came after it, comes at his next choice that he can pay for instead. Over a button that
+        // does nothing, the step would hold him there.
+        if (isAffordable && Shortcut.Tutorial.Step is null)
             CheckAndStartTapUpgradeTut();
     }
 
