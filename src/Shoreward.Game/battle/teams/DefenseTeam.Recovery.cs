@@ -52,6 +52,10 @@ public sealed partial class DefenseTeam
         SetTargetToArea(newArea);
         InitCalculateAnchor(newArea, teamCount);
         Array.Clear(_anchorFlags);
+
+        // Held for the commander from the start: a team that comes out fewer than it is can send more soldiers out
+        // before him than his slot has in front of it.
+        _anchorFlags[_commanderIndex] = true;
         var timesSent = _timesSent;
 
         var leavers = _troops.ToArray();

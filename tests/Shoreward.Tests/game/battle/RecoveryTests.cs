@@ -92,6 +92,24 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void ATeamOutOfARuinStandsOneToASlotThoughItsCommanderComesOutLate()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry);
+
+        // Those behind the commander in the team's order fall, so more walk out before him than his slot has ahead.
+        TestGame.Kill(team.Soldiers().Skip(4));
+        team.RetreatToHouse(game.House);
+        game.Run(0.35f);
+        TestGame.Burn(game.House);
+        game.RunUntil(() => game.House.availableForRecover && team.StandsOn(team.Area!), seconds: 40);
+
+        var slots = team.troops.Select(member => ((DefenderBrain)member.Brain).gatherPosition).ToList();
+        Assert.Equal(5, slots.Count);
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+    }
+
+    [Fact]
     public void NoTeamIsSentToRestInARuin()
     {
         using var game = Arena.Enter();
