@@ -132,6 +132,28 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void AFingerHeldOnTheIslandWhileThePauseMenuOpensTapsNothingWhenItLifts()
+    {
+        using var game = InBattle(out var team);
+        var soldier = Camera.WorldToScreen(team.commander.Transform.Position + Vec.Up);
+        var pause = game.FindButton("pause")!.ScreenRect.Center;
+
+        Finger(7, PointerPhase.Down, soldier);
+        Finger(8, PointerPhase.Down, pause);
+        Finger(8, PointerPhase.Up, pause);
+        Assert.True(game.IsOpen(WindowID.Pause));
+        Finger(7, PointerPhase.Up, soldier);
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+
+        void Finger(long finger, PointerPhase phase, Vector2 at)
+        {
+            Input.Push(new FingerEvent(finger, phase, at));
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void CommandsAreOfferedOnlyWhenTheyCanBeUsed()
     {
         using var game = InBattle(out var team, ItemID.WarHorn);

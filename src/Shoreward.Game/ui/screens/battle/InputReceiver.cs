@@ -77,9 +77,19 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         // A press that the system took away, as when the window loses the mouse, is no tap.
         var wasPinching = _pinchingFingers.Remove(pointer.Finger);
         _fingersDown.Remove(pointer.Finger);
-        if (!wasPinching && !pointer.IsCancelled && !_isDraging && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch)
+        if (
+            !wasPinching
+            && !pointer.IsCancelled
+            && !_isDraging
+            && Clock.RealTime > _lastTimePinch + TapGuardAfterPinch
+            && IsUncovered(pointer.Position)
+        )
             _battlefield.OnUserTap(_mainCamera.ScreenRay(pointer.Position));
     }
+
+    // A finger lifts here even when a window has opened over it since it went down, as the pause menu does under a
+    // second finger; the island behind that window is out of its reach.
+    private bool IsUncovered(Vector2 pixel) => UiRaycaster.Cast(pixel)?.Transform.IsWithin(Transform) ?? false;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
