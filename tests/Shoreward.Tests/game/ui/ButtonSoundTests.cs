@@ -8,7 +8,7 @@ public class ButtonSoundTests
     private static MapWindow Map => Shortcut.UI.GetWindow<MapWindow>(WindowID.Map)!;
 
     [Fact]
-    public void HomeButtonsClickOnceAndPressesThatChangeNothingStaySilent()
+    public void HomeButtonsClickOnceAndPressesThatChangeNothingOrThatNobodyMadeStaySilent()
     {
         using var game = TestGame.Start();
         var wallet = Shortcut.Inventory;
@@ -27,6 +27,7 @@ public class ButtonSoundTests
         }
 
         game.GoToMap();
+        clicks.Add(("arrival", Clicks()));
         Press("settings", game.FindButton("settings")!);
         game.Click("close");
         Press("endless tab", Map._endlessTab);
@@ -53,6 +54,7 @@ public class ButtonSoundTests
 
         Assert.Equal(
             [
+                ("arrival", 0),
                 ("settings", 1),
                 ("endless tab", 1),
                 ("shown tab", 0),

@@ -34,22 +34,30 @@ public sealed class MapCampaignTabs : Row
         _cardSlider.AfterRuntimeSetup();
     }
 
-    public void OnShow() => _tabButtons[_mapWindow.LastUnlockCampaign].button.Click();
+    // The map opens on its tab by itself, so nobody hears a press for it.
+    public void OnShow() => Select(_mapWindow.LastUnlockCampaign);
 
     public void OnTabButtonPressed(int index)
     {
-        if (index >= Constant.maxCampaign || _tabButtons[index] == _selecting)
-            return;
-        _selecting = _tabButtons[index];
-        _mapWindow.OnCampaignTabSelected(index);
-        HangBanners();
-        UISounds.Click();
+        if (Select(index))
+            UISounds.Click();
     }
 
     public void DeactiveAll()
     {
         _selecting = null;
         HangBanners();
+    }
+
+    /// <summary>False for a tab that is shown already, or that holds no campaign.</summary>
+    private bool Select(int index)
+    {
+        if (index >= Constant.maxCampaign || _tabButtons[index] == _selecting)
+            return false;
+        _selecting = _tabButtons[index];
+        _mapWindow.OnCampaignTabSelected(index);
+        HangBanners();
+        return true;
     }
 
     private void HangBanners()
