@@ -301,6 +301,36 @@ public class FormationTests
         game.AwaitStep(TutorialID.FormationTapUpgrade);
     }
 
+    [Fact]
+    public void AnOfferTooDearChosenThroughTheUpgradeStepsHoleLetsThePlayerGo()
+    {
+        using var game = TestGame.Launch();
+        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
+        Progress.data.map.OnTutorialShowDone(TutorialID.MapTapCommander);
+        game.RunUntil(() => game.Manager.IsInHome);
+        Teams[1].SetEquipItem(ItemID.RingofCommand, 1);
+
+        var zone = game.OpenFormation(Teams[1]);
+        game.AwaitStep(TutorialID.FormationTapArcher);
+        game.Click(zone._classSelector._classButtons[1]);
+        game.AwaitStep(TutorialID.FormationTapUpgrade);
+
+        // The hole round the upgrade button takes in the foot of the item's next level too, which costs more than the
+        // coins that the lesson lent.
+        var rect = zone._itemNextLevelBtn.ScreenRect;
+        var foot = Enumerable
+            .Range(1, 19)
+            .Select(step => rect.At(new Vector2(0.5f, step / 20f)))
+            .First(point => UiRaycaster.Cast(point)?.Transform.IsWithin(zone._itemNextLevelBtn.Transform) == true);
+        Input.Push(new FingerEvent(FingerEvent.Mouse, PointerPhase.Down, foot));
+        Input.Push(new FingerEvent(FingerEvent.Mouse, PointerPhase.Up, foot));
+        game.Run(0.5f);
+
+        Assert.Null(Shortcut.Tutorial.Step);
+        game.Click("back");
+        Assert.False(game.IsOpen(WindowID.Formation));
+    }
+
     private static HomeStage Stage => SceneGraph.Find<HomeStage>()!;
 
     /// <summary>Everything standing on the stage, from left to right: the commander comes first.</summary>

@@ -83,6 +83,10 @@ public sealed partial class FormationUpgradeZone : UiRect
         // does nothing, the step would hold him there.
         if (isAffordable && Shortcut.Tutorial.Step is null)
             CheckAndStartTapUpgradeTut();
+        // The step's hole also takes in the offers just above the button, and one that he cannot pay for would leave
+        // him there with a button that does nothing. The step comes back at his next choice that he can pay for.
+        else if (!isAffordable && Shortcut.Tutorial.Step == TutorialID.FormationTapUpgrade)
+            Shortcut.Tutorial.Dismiss();
     }
 
     public void CheckAndStartTapArcherTut() =>
