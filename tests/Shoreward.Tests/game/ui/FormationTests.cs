@@ -258,10 +258,7 @@ public class FormationTests
     [InlineData(9, 3)]
     public void TheTutorialLendsTheCoinsForBowsAndSeesTheUpgradeThrough(int coins, int coinsLeft)
     {
-        using var game = TestGame.Launch();
-        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
-        Progress.data.map.OnTutorialShowDone(TutorialID.MapTapCommander);
-        game.RunUntil(() => game.Manager.IsInHome);
+        using var game = HomeAfterStep(TutorialID.MapTapCommander);
         Wallet.OnEarn(CurrencyID.Coin, coins);
 
         // A team that has a class has no archer button to point at, so the step waits for one that does.
@@ -285,10 +282,7 @@ public class FormationTests
     [Fact]
     public void APlayerWhoClosedTheGameDuringTheBowStepIsStillShownTheUpgrade()
     {
-        using var game = TestGame.Launch();
-        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
-        Progress.data.map.OnTutorialShowDone(TutorialID.FormationTapArcher);
-        game.RunUntil(() => game.Manager.IsInHome);
+        using var game = HomeAfterStep(TutorialID.FormationTapArcher);
 
         // Not over an offer that he cannot pay for, where the upgrade button does nothing and the step would hold him.
         var zone = game.OpenFormation(Teams[1]);
@@ -304,10 +298,7 @@ public class FormationTests
     [Fact]
     public void AnOfferTooDearChosenThroughTheUpgradeStepsHoleLetsThePlayerGo()
     {
-        using var game = TestGame.Launch();
-        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
-        Progress.data.map.OnTutorialShowDone(TutorialID.MapTapCommander);
-        game.RunUntil(() => game.Manager.IsInHome);
+        using var game = HomeAfterStep(TutorialID.MapTapCommander);
         Teams[1].SetEquipItem(ItemID.RingofCommand, 1);
 
         var zone = game.OpenFormation(Teams[1]);
@@ -329,6 +320,16 @@ public class FormationTests
         Assert.Null(Shortcut.Tutorial.Step);
         game.Click("back");
         Assert.False(game.IsOpen(WindowID.Formation));
+    }
+
+    /// <summary>A first start that reaches home with the lessons done up to the step.</summary>
+    private static TestGame HomeAfterStep(TutorialID step)
+    {
+        var game = TestGame.Launch();
+        game.RunUntil(() => game.Manager.CurrentState == GameManager.State.Loading);
+        Progress.data.map.OnTutorialShowDone(step);
+        game.RunUntil(() => game.Manager.IsInHome);
+        return game;
     }
 
     private static HomeStage Stage => SceneGraph.Find<HomeStage>()!;
