@@ -197,6 +197,22 @@ public class RaiderTests
         Assert.Equal(isAlone ? 1 : 0, commander.HunterCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARaiderRunningAtACommanderTurnsAsideOnceHisTeamShieldsHim(bool isAlone)
+    {
+        using var game = Arena.Enter();
+        var (raider, commander) = FaceACommander(game, AttackerID.S1_Militia, isAlone);
+        raider.CommandWarpToPosition(commander.Position + Vec.Back * 12);
+
+        // As if he had set off while the commander stood alone.
+        raider.Brain.TransitionTo(EState.Run, (int)AttackerRun.ESubState.Enemy, injectData: commander);
+        game.Run(0.2f);
+
+        Assert.Equal(isAlone, raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.Enemy));
+    }
+
     /// <summary>A raider within reach of a commander, with the one soldier left to shield him far out of it.</summary>
     private static (Attacker Raider, Defender Commander) FaceACommander(TestGame game, AttackerID kind, bool isAlone)
     {

@@ -131,7 +131,8 @@ public sealed class AttackerRun : RunState
 
     protected override void OnUpdate(bool allowHeavyTask)
     {
-        if (SubState == ESubState.Enemy && !_targetEnemy.IsTargetable)
+        // A commander whom his team has come to shield can take no blow, so he is no mark to run at either.
+        if (SubState == ESubState.Enemy && (!_targetEnemy.IsTargetable || _targetEnemy.IsShieldedByTeam))
             _brain.OnDecisionFree();
         if (!IsCurrent)
             return;
