@@ -62,8 +62,8 @@ public sealed partial class Battlefield
 
     public void RequestDebugKillTroop() => _selectTeam?.DebugKillTroop();
 
-    /// <summary>A team without its commander takes no more orders.</summary>
-    public void OnTeamLostCommander(DefenseTeam team)
+    /// <summary>A team without its commander takes no more orders, nor does one with anybody inside a house.</summary>
+    public void OnTeamStopsTakingOrders(DefenseTeam team)
     {
         if (team == _selectTeam)
             EndSelection();
@@ -87,7 +87,7 @@ public sealed partial class Battlefield
             Log.Error("Something wrong");
             return;
         }
-        if (!team.TakesOrders)
+        if (!team.TakesOrders || team.IsAnyoneInHouse)
             return;
 
         ChangeSelectTeam(team);

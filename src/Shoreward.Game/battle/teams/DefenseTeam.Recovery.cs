@@ -30,7 +30,13 @@ public sealed partial class DefenseTeam
             member.RetreatTo(house);
     }
 
-    public void OnTroopReachedHouse(Troop troop, House house) => ((Defender)troop).OnEnterHouse(house);
+    public void OnTroopReachedHouse(Troop troop, House house)
+    {
+        ((Defender)troop).OnEnterHouse(house);
+
+        // Every command waits for the last one out, so a selection kept now would only slow the rest tenfold.
+        _side.Battlefield.OnTeamStopsTakingOrders(this);
+    }
 
     /// <summary>Brings the team out of a house one by one, and tops it up to <paramref name="teamCount"/> at the door.</summary>
     public async Task OnHouseRecoverDone(House house, GatherArea newArea, House.RecoverID recoverID, int teamCount)

@@ -31,7 +31,7 @@ public sealed partial class DefenseTeam : Team
     internal State CurrentState => _state;
 
     private int FullCount => _runtimeStat.Team.TroopCount;
-    private bool IsAnyoneInHouse => _troops.Exists(static troop => ((Defender)troop).IsInHouse);
+    public bool IsAnyoneInHouse => _troops.Exists(static troop => ((Defender)troop).IsInHouse);
 
     public async Task Setup(DefenseSide side, ProgressTeam progressTeam, GatherArea startArea)
     {
@@ -76,7 +76,7 @@ public sealed partial class DefenseTeam : Team
     public void OnCommanderDie()
     {
         TakesOrders = false;
-        _side.Battlefield.OnTeamLostCommander(this);
+        _side.Battlefield.OnTeamStopsTakingOrders(this);
         _houseSpawnCancel?.Cancel();
 
         // Walk a copy: the order kills, and death removes the soldier from this list.

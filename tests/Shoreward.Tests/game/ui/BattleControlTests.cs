@@ -269,6 +269,28 @@ public class BattleControlTests
         Assert.Equal(isOffered ? [new Uri(address)] : [], game.Host.OpenedAddresses);
     }
 
+    [Fact]
+    public void ATeamIsLetGoAsItGoesIntoAHouseAndCannotBePickedAgainUntilAllAreOut()
+    {
+        using var game = InBattle(out var team);
+        var house = game.Island.Houses.MinBy(house => Vector3.Distance(house.position, team.commander.Position))!;
+        team.Lose(troops: 2).RetreatToHouse(house);
+        game.Run(0.2f);
+        game.TapTeam(team);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+
+        game.RunUntil(() => team.IsAnyoneInHouse, seconds: 20);
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(1, Clock.Scale);
+        var straggler = team.troops.Cast<Defender>().First(member => !member.IsInHouse);
+        game.TapWorld(straggler.Position + Vec.Up);
+        Assert.Null(game.Battlefield.SelectedTeam);
+
+        game.RunUntil(() => !team.IsAnyoneInHouse && team.IsInline(), seconds: 60);
+        game.TapTeam(team);
+        Assert.Same(team, game.Battlefield.SelectedTeam);
+    }
+
     private static TestGame InBattle(out DefenseTeam team, ItemID? item = null)
     {
         var game = TestGame.Start().EnterBattle("meadow-01");
