@@ -12,6 +12,7 @@ public class OrvekButton(Sprite? sprite = null, Action? clicked = null) : Button
     internal AudioClip? soundFX = null;
     private Sprite? normalImage;
     private Tween? scaleTween;
+    private bool isHeld;
     private bool hasSetupOnce;
 
     public void SetInteractable(bool isInteractable)
@@ -36,22 +37,26 @@ public class OrvekButton(Sprite? sprite = null, Action? clicked = null) : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        isHeld = true;
         ScaleTo(pressedScale, pressDuration).Eased(Ease.OutBack);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
+        isHeld = false;
         ScaleTo(normalScale, releaseDuration).Eased(Ease.OutBack);
     }
 
     protected override void OnCreate() => Setup();
 
-    // A button hidden under the finger never hears of the release, and would come back swollen.
+    // A button hidden under the finger never hears of the release, and would come back swollen. A greyed one swells
+    // under the finger too, though it never counts as pressed.
     protected override void OnDisabled()
     {
-        if (IsPressed)
+        if (isHeld)
         {
+            isHeld = false;
             scaleTween?.Kill();
             Transform.LocalScale = new Vector3(normalScale);
         }

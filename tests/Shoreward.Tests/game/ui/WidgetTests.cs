@@ -92,11 +92,14 @@ public class WidgetTests
         Assert.Equal(contentX, scroll.Content.AnchoredPosition.X, 0.01f);
     }
 
-    [Fact]
-    public void AButtonSwellsWhilePausedAndDoesNotStaySwollenWhenHidden()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AButtonSwellsWhilePausedAndDoesNotStaySwollenWhenHidden(bool isInteractable)
     {
         using var ui = new UiRun();
         var button = ui.Show(new OrvekButton());
+        button.SetInteractable(isInteractable);
         Clock.Scale = 0;
 
         ui.Press(button.ScreenRect.Center);
