@@ -20,7 +20,11 @@ public static class ZorvSave
     /// </summary>
     private static bool isSetAsideOwed;
 
-    static ZorvSave() => Statics.OnReset(() => (lastSaveRequestID, unsaved, isSetAsideOwed) = (-1, null, false));
+    /// <summary>Whether the pair could not be read at the start, and so may hold progress that no save must replace.</summary>
+    private static bool isUnread;
+
+    static ZorvSave() =>
+        Statics.OnReset(() => (lastSaveRequestID, unsaved, isSetAsideOwed, isUnread) = (-1, null, false, false));
 
     /// <summary>The names of the pair of files in the data folder: the saved object and the hash of its text.</summary>
     public static readonly IReadOnlyList<string> FileNames = ["data.sav", "hashcode.sav"];
@@ -52,7 +56,15 @@ public static class ZorvSave
 
             Log.Info("Detect data that has been edited from outside. Resetting it.");
         }
-        catch (Exception error) when (error is JsonException || IsFileError(error))
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Held by another program for a moment, or kept from us: that says nothing of what it holds, so it stays
+            // as it is for the next start, and this run plays on without saving.
+            Log.Error($"The save cannot be read now, so nothing is saved until the next start. {error.Message}");
+            isUnread = true;
+            return null;
+        }
+        catch (JsonException error)
         {
             Log.Error($"The save cannot be read. Resetting it. {error.Message}");
         }
@@ -126,6 +138,11 @@ public static class ZorvSave
     private static Action? PrepareWrite(Func<string> serialise)
     {
         var pair = Pair;
+        if (isUnread)
+        {
+            unsaved = null;
+            return null;
+        }
 
         // A disk that was held for a moment at the start may let go later; until then nothing is written, and what is
         // unsaved waits for the next request or the way out.

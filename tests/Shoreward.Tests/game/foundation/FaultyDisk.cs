@@ -8,6 +8,9 @@ internal sealed class FaultyDisk : IFileStore
     /// <summary>How many more changes succeed.</summary>
     public int ChangesLeft { get; set; } = int.MaxValue;
 
+    /// <summary>Files held by somebody else for now, which cannot be read.</summary>
+    public HashSet<string> Held { get; } = [];
+
     public bool HasFailed => ChangesLeft < 0;
     public string Folder => "disk";
 
@@ -27,7 +30,9 @@ internal sealed class FaultyDisk : IFileStore
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
-    public string ReadText(string path) => Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+    public string ReadText(string path) =>
+        Held.Contains(path) ? throw new IOException($"{path} is held by another program.")
+        : Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
     public long SizeOf(string path) => ReadText(path).Length;
 

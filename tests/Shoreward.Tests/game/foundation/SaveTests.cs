@@ -100,6 +100,26 @@ public class SaveTests
         Assert.Equal(5, LoadFrom(disk));
     }
 
+    [Theory]
+    [InlineData("data.sav")]
+    [InlineData("hashcode.sav")]
+    public void ASaveHeldByAnotherProgramAtTheStartIsNeitherSetAsideNorWrittenOver(string held)
+    {
+        var disk = Saved(1);
+        disk.Held.Add($"{disk.Folder}/{held}");
+        using (var run = disk.Start())
+        {
+            Assert.Null(ZorvSave.Load<Note>());
+            run.ExpectError("cannot be read");
+            Save(run, 5);
+            ZorvSave.SaveAsync(new Note { number = 6 });
+        }
+
+        disk.Held.Clear();
+        Assert.False(disk.Files.ContainsKey($"{disk.Folder}/data.sav.rejected"));
+        Assert.Equal(1, LoadFrom(disk));
+    }
+
     [Fact]
     public void ASecondRejectedPairIsKeptBesideTheFirst()
     {
