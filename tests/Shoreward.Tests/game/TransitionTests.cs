@@ -93,6 +93,21 @@ public class TransitionTests
     }
 
     [Fact]
+    public void AnIslandWhoseBoatsCannotLoadIsNeverFoughtNorWon()
+    {
+        var content = new ShippedContent(ContentFolder.Shipped);
+        var boats = content.Config.assetHolder.boatsAR;
+        for (var i = 0; i < boats.Count; i++)
+            boats[i] = new AssetReference($"boat-{i}", typeof(Template), () => throw new IOException("gone"));
+        using var game = TestGame.Start(content: content).EnterBattle(Story);
+
+        game.ExpectError("could not be loaded");
+        game.ExpectError("AssetReference failed to load.");
+        Assert.True(game.IsOpen(WindowID.Map));
+        Assert.Single(Scenes);
+    }
+
+    [Fact]
     public void AQuestionLeftOpenAcrossABattlesEndOrStartAsksForNothing()
     {
         using var game = TestGame.Start().EnterBattle(Story);

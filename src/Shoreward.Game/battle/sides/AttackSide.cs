@@ -24,8 +24,13 @@ public sealed class AttackSide : Side
                 .Select(enemy => enemy.AttackerID);
         var assets = Shortcut.Config.Assets;
         _assetReferences = [.. kinds.Select(assets.Troops.GetAttackerAR).Distinct(), .. assets.BoatARs];
+
+        // Without its boats or its raiders the island would be won by nobody coming, so it is not fought at all.
         foreach (var reference in _assetReferences)
-            await Assets.GetAsset(reference);
+        {
+            if (await Assets.GetAsset(reference) is null)
+                throw new InvalidOperationException($"{reference} could not be loaded.");
+        }
     }
 
     public void StartBattle()
