@@ -31,8 +31,9 @@ internal sealed class FaultyDisk : IFileStore
     public bool Exists(string path) => Files.ContainsKey(path);
 
     public string ReadText(string path) =>
-        Held.Contains(path) ? throw new IOException($"{path} is held by another program.")
-        : Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+        Held.Contains(path)
+            ? throw new IOException($"{path} is held by another program.")
+            : Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
     public long SizeOf(string path) => ReadText(path).Length;
 
