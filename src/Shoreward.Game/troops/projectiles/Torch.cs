@@ -30,7 +30,10 @@ public sealed class Torch : SpinningProjectile
     {
         if (ColliderHelper.GetHouse(collider) != _house)
             return;
-        _house.OnAttacked((Attacker)_attacker, _burnPoint);
+
+        // One still in the air when the battle is decided would burn a house whose coins the result has counted.
+        if (GameManager.Ins.IsBattling)
+            _house.OnAttacked((Attacker)_attacker, _burnPoint);
         PoolThis();
     }
 }

@@ -206,6 +206,26 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void ATorchInTheAirAsTheLastRaiderFallsBurnsNothingThatTheWinHasCounted()
+    {
+        using var game = Arena.EnterWithWaves("1s: 3 S1_Militia at A");
+        game.March(game.Deploy(DefenderID.Militia), game.Area(6, 1));
+        foreach (var house in game.Island.Houses)
+        {
+            while (house.RemainHealth > 1)
+                house.OnAttacked(null!, house.center);
+        }
+        game.RunUntil(() => Arena.Live<Torch>().Count > 0, seconds: 200);
+
+        game.KillRaiders();
+        game.RunUntil(() => game.IsOpen(WindowID.Win), seconds: 10);
+        game.Run(6);
+
+        Assert.All(game.Island.Houses, house => Assert.True(house.isAlive));
+        Assert.True(game.Island.CalculateRemainReward().allStanding);
+    }
+
+    [Fact]
     public void ADayWithoutBoatsStillEnds()
     {
         using var game = Arena.EnterEndless(
