@@ -40,8 +40,8 @@ internal static class DataFolder
         // that says so could not be written either: the player would lose all that they did, unwarned.
         ProveWritable(folder);
 
-        // A save that cannot be read, such as one left behind by a run as another user, would be taken for a damaged
-        // one: set aside, and a new game started in its place.
+        // A save that cannot be read, such as one left behind by a run as another user, would leave the game to start a
+        // new one that it could never keep.
         ProveReadable(folder);
         try
         {

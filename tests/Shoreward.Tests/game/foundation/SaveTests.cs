@@ -111,11 +111,13 @@ public class SaveTests
         {
             Assert.Null(ZorvSave.Load<Note>());
             run.ExpectError("cannot be read");
+
+            // The other program lets go while the game still runs.
+            disk.Held.Clear();
             Save(run, 5);
             ZorvSave.SaveAsync(new Note { number = 6 });
         }
 
-        disk.Held.Clear();
         Assert.False(disk.Files.ContainsKey($"{disk.Folder}/data.sav.rejected"));
         Assert.Equal(1, LoadFrom(disk));
     }
