@@ -213,6 +213,30 @@ public class RaiderTests
         Assert.Equal(isAlone, raider.Brain.InState(EState.Run, (int)AttackerRun.ESubState.Enemy));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHunterWhoReachesHisMarkInTheFrameThatItFallsDoesNotStrikeTheBody(bool isRaider)
+    {
+        using var game = Arena.Enter();
+        var soldier = game.March(game.Deploy(DefenderID.Militia), game.Area(3, 3)).Soldiers()[0];
+        var raider = (Attacker)game.Dummies(1, AttackerID.S1_Militia)[0];
+        raider.CommandWarpToPosition(soldier.Position + Vec.Back * 6);
+        game.Step();
+        var (hunter, mark) = isRaider ? ((Troop)raider, (Troop)soldier) : (soldier, raider);
+
+        // His arrival is heard before his run looks at its mark again.
+        hunter.Brain.TransitionTo(
+            EState.Run,
+            isRaider ? (int)AttackerRun.ESubState.Enemy : (int)DefenderRun.ESubState.Enemy,
+            injectData: mark
+        );
+        TestGame.Kill([mark]);
+        hunter.agentHandler.OnReachDestination();
+
+        Assert.Equal(0, mark.HunterCount);
+    }
+
     /// <summary>A raider within reach of a commander, with the one soldier left to shield him far out of it.</summary>
     private static (Attacker Raider, Defender Commander) FaceACommander(TestGame game, AttackerID kind, bool isAlone)
     {

@@ -42,6 +42,10 @@ public sealed class AttackerRun : RunState
     }
 
     private ESubState SubState => (ESubState)_subState;
+
+    // A commander whom his team has come to shield can take no blow, so he is no mark to run at either.
+    private bool IsMarkLost => !_targetEnemy.IsTargetable || _targetEnemy.IsShieldedByTeam;
+
     private TroopExtraAI.Attacker Manners => _extraAI.attacker;
 
     public override void OnReachDestination()
@@ -53,6 +57,10 @@ public sealed class AttackerRun : RunState
                 break;
             case ESubState.House:
                 _attackerBrain.Go(AttackerIdle.ESubState.WaitAttackHouse, _targetHouse);
+                break;
+            // Heard before the run's own look at its mark, who may have fallen, or come to be shielded, this frame.
+            case ESubState.Enemy when IsMarkLost:
+                _brain.OnDecisionFree();
                 break;
             case ESubState.Enemy:
                 _attackerBrain.Go(AttackerAttack.ESubState.Enemy, _targetEnemy);
@@ -131,8 +139,7 @@ public sealed class AttackerRun : RunState
 
     protected override void OnUpdate(bool allowHeavyTask)
     {
-        // A commander whom his team has come to shield can take no blow, so he is no mark to run at either.
-        if (SubState == ESubState.Enemy && (!_targetEnemy.IsTargetable || _targetEnemy.IsShieldedByTeam))
+        if (SubState == ESubState.Enemy && IsMarkLost)
             _brain.OnDecisionFree();
         if (!IsCurrent)
             return;

@@ -42,6 +42,10 @@ public sealed class DefenderRun : RunState
             case ESubState.Gather:
                 TakePlace();
                 break;
+            // Heard before the run's own look at its mark, who may have fallen this frame.
+            case ESubState.Enemy when !_targetEnemy.IsTargetable:
+                _brain.OnDecisionFree();
+                break;
             case ESubState.Enemy:
                 _defenderBrain.Go(DefenderAttack.ESubState.Enemy, _targetEnemy);
                 break;
