@@ -43,9 +43,16 @@ public sealed partial class DefenseTeam
     {
         if (teamCount > FullCount)
             Log.Error("OnHouseRecoverDone fail!");
+
+        // The roof falls on those under it: one still outside, stunned or lagging, is spared while one inside can go.
         if (recoverID == House.RecoverID.HouseDestroyed)
             foreach (
-                Defender member in _troops.Where(troop => !troop.IsCommander).Take(FullCount - teamCount).ToArray()
+                var member in _troops
+                    .Cast<Defender>()
+                    .Where(troop => !troop.IsCommander)
+                    .OrderBy(troop => !troop.IsInHouse)
+                    .Take(FullCount - teamCount)
+                    .ToArray()
             )
                 member.GetKilledByHouseDestroyed();
 

@@ -92,6 +92,27 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void AHouseThatFallsDuringARestTakesThoseInsideBeforeOneStillOutside()
+    {
+        using var game = Arena.Enter();
+        var team = game.Deploy(DefenderID.Infantry).Lose(troops: 1);
+        var straggler = team.Soldiers()[0];
+        team.RetreatToHouse(game.House);
+        game.Step();
+        straggler.Brain.TransitionTo(EState.Passive, (int)PassiveState.ESubState.Stun, injectData: 30f);
+        game.RunUntil(
+            () => team.troops.Count(member => ((Defender)member).IsInHouse) == team.troops.Count - 1,
+            seconds: 20
+        );
+
+        TestGame.Burn(game.House);
+        game.RunUntil(() => game.House.availableForRecover, seconds: 20);
+
+        Assert.Equal(3, team.troops.Count);
+        Assert.Contains(straggler, team.troops);
+    }
+
+    [Fact]
     public void ATeamOutOfARuinStandsOneToASlotThoughItsCommanderComesOutLate()
     {
         using var game = Arena.Enter();
