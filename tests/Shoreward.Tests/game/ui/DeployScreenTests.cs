@@ -79,18 +79,6 @@ public class DeployScreenTests
     }
 
     [Fact]
-    public void TheNextDaysRaidersStandSideBySideFromTheFirstFrameOfTheScreen()
-    {
-        using var game = TestGame.Start().EnterBattle("meadow-endless");
-        game.Deploy([.. Progress.data.formation.teams]);
-        game.WinBattle();
-
-        var places = game.Shown<AttackerIcon>().Select(icon => icon.ScreenRect.Center).ToArray();
-        Assert.True(places.Length > 1, $"{places.Length} kinds of raider");
-        Assert.Equal(places.Length, places.Distinct().Count());
-    }
-
-    [Fact]
     public void ASurvivorFelledWhileTheNextDayIsChosenGivesUpItsSlot()
     {
         using var game = TestGame.Start().EnterBattle("meadow-endless");

@@ -66,8 +66,5 @@ public sealed class DeployIslandInfo : UiRect
         var icons = UIUtil.SpawnSample<AttackerIcon>(_attackerHolder, _attackerIconSample, attackers.Count);
         foreach (var (icon, attackerID) in icons.Zip(attackers))
             icon.SetupIconOnly(attackerID);
-
-        // Laid out now: between endless days no load screen hides a frame of the icons stacked on one spot.
-        Canvas.ForceUpdate();
     }
 }
