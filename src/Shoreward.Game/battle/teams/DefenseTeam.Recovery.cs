@@ -44,17 +44,8 @@ public sealed partial class DefenseTeam
         if (teamCount > FullCount)
             Log.Error("OnHouseRecoverDone fail!");
 
-        // The roof falls on those under it: one still outside, stunned or lagging, is spared while one inside can go.
         if (recoverID == House.RecoverID.HouseDestroyed)
-            foreach (
-                var member in _troops
-                    .Cast<Defender>()
-                    .Where(troop => !troop.IsCommander)
-                    .OrderBy(troop => !troop.IsInHouse)
-                    .Take(FullCount - teamCount)
-                    .ToArray()
-            )
-                member.GetKilledByHouseDestroyed();
+            KillUnderTheRoof(teamCount);
 
         // The house forgets its door if an order releases it before the last soldier is through.
         var door = (house.ActiveDoor ?? house.GetNearestDoor(GetCentroid())).Position;
@@ -83,8 +74,11 @@ public sealed partial class DefenseTeam
                 }
                 else if (_troops.Contains(member))
                 {
+                    // One who never got in, stunned or lagging, goes to his slot from where he stands.
+                    var wasInside = member.IsInHouse;
                     member.OnLeaveHouse();
-                    member.CommandWarpToPosition(door);
+                    if (wasInside)
+                        member.CommandWarpToPosition(door);
                     member.DropRetreat(house);
                     SendToFreeSlot(member, teamCount);
                     await Wait.Seconds(SecondsBetweenLeavers, cancel);
@@ -135,5 +129,18 @@ public sealed partial class DefenseTeam
         foreach (Defender member in _troops.ToArray())
             member.DropRetreat(house);
         house.DeregisterTeam(this);
+    }
+
+    /// <summary>
+    /// The roof falls on those under it, in the team's order. One still outside is spared, as a recruit would be, and
+    /// falls only when the team would otherwise come out more than <paramref name="teamCount"/>.
+    /// </summary>
+    private void KillUnderTheRoof(int teamCount)
+    {
+        var soldiers = _troops.Cast<Defender>().Where(troop => !troop.IsCommander).ToLookup(troop => troop.IsInHouse);
+        var underRoof = soldiers[true].Take(FullCount - teamCount).ToArray();
+        var tooMany = Math.Max(0, _troops.Count - underRoof.Length - teamCount);
+        foreach (var member in underRoof.Concat(soldiers[false].Take(tooMany)).ToArray())
+            member.GetKilledByHouseDestroyed();
     }
 }

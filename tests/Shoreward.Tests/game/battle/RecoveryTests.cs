@@ -91,11 +91,14 @@ public class RecoveryTests
         Assert.False(game.House._recoverHead.SceneObject.IsActive);
     }
 
-    [Fact]
-    public void AHouseThatFallsDuringARestTakesThoseInsideBeforeOneStillOutside()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AHouseThatFallsDuringARestTakesThoseInsideAndSparesOneStillOutside(int lost)
     {
         using var game = Arena.Enter();
-        var team = game.Deploy(DefenderID.Infantry).Lose(troops: 1);
+        var team = game.Deploy(DefenderID.Infantry).Lose(troops: lost);
         var straggler = team.Soldiers()[0];
         team.RetreatToHouse(game.House);
         game.Step();
@@ -104,12 +107,17 @@ public class RecoveryTests
             () => team.troops.Count(member => ((Defender)member).IsInHouse) == team.troops.Count - 1,
             seconds: 20
         );
+        var lyingAt = straggler.Position;
 
         TestGame.Burn(game.House);
         game.RunUntil(() => game.House.availableForRecover, seconds: 20);
 
         Assert.Equal(3, team.troops.Count);
         Assert.Contains(straggler, team.troops);
+        Assert.True(
+            Vector3.Distance(lyingAt, straggler.Position) < 0.5f,
+            $"moved from {lyingAt} to {straggler.Position}"
+        );
     }
 
     [Fact]
