@@ -296,6 +296,22 @@ public class FormationTests
     }
 
     [Fact]
+    public void AfterTheBowStepWasLeftOnlyAClassChoiceBringsBackTheUpgradeStep()
+    {
+        using var game = HomeAfterStep(TutorialID.FormationTapArcher);
+        Wallet.OnEarn(CurrencyID.Gem, 10);
+        var armed = TestGame.NewTeam(DefenderID.Archer, item: ItemID.WarHorn, itemLevel: 3);
+
+        // Read, not bought: the step would hold him over an unequip for gems, with the back button out of reach.
+        var zone = game.OpenFormation(armed);
+        game.Click(zone._itemBtn);
+        game.Run(1.5f);
+        Assert.Null(Shortcut.Tutorial.Step);
+        game.Click("back");
+        Assert.Equal((true, 10), (armed.hasItem, Wallet[CurrencyID.Gem]));
+    }
+
+    [Fact]
     public void AnOfferTooDearChosenThroughTheUpgradeStepsHoleLetsThePlayerGo()
     {
         using var game = HomeAfterStep(TutorialID.MapTapCommander);

@@ -79,12 +79,13 @@ public sealed partial class FormationUpgradeZone : UiRect
         Shortcut.Tutorial.NotifyDone(TutorialID.FormationTapArcher);
 
         // The bow step is recorded as it starts, so one who closed the game during it has no step to finish; the
-        // upgrade step, which came after it, comes at his next choice that he can pay for instead. Over a button that
-        // does nothing, the step would hold him there.
-        if (isAffordable && Shortcut.Tutorial.Step is null)
+        // upgrade step, which came after it, comes at his next class choice that he can pay for instead. Over a button
+        // that does nothing, the step would hold him there, and over any other offer it would make him buy what he
+        // only meant to look at, with no way back but to pay.
+        if (isAffordable && Shortcut.Tutorial.Step is null && _classSelector._classButtons.Contains(selectingBtn))
             CheckAndStartTapUpgradeTut();
         // The step's hole also takes in the offers just above the button, and one that he cannot pay for would leave
-        // him there with a button that does nothing. The step comes back at his next choice that he can pay for.
+        // him there with a button that does nothing. The step comes back at his next class choice that he can pay for.
         else if (!isAffordable && Shortcut.Tutorial.Step == TutorialID.FormationTapUpgrade)
             Shortcut.Tutorial.Dismiss();
     }
