@@ -95,6 +95,27 @@ public class DeployScreenTests
         Assert.NotEmpty(game.Shown<DeployTeamSelector>());
     }
 
+    [Fact]
+    public void BetweenEndlessDaysTheIslandsPanelTakesTheTapMeantForItAndNotASoldierBehindIt()
+    {
+        using var game = TestGame.Start().EnterBattle("meadow-endless");
+        var team = game.Deploy([.. Progress.data.formation.teams])[0];
+        game.WinBattle();
+
+        // Taps still reach the island between days, so a soldier standing behind the panel is what it would pick.
+        var panel = game.Shown<DeployIslandInfo>()[0].ScreenRect.Center;
+        var camera = GameManager.Ins.CameraManager.MainCamera;
+        Assert.True(Physics.CastRay(camera.ScreenRay(panel), 500, LayerHelper.mapMask, out var ground));
+        team.commander.Transform.Position = ground.Point;
+        game.Step();
+        Input.Push(new FingerEvent(1, PointerPhase.Down, panel));
+        game.Step();
+        Input.Push(new FingerEvent(1, PointerPhase.Up, panel));
+        game.Step();
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+    }
+
     private static List<DeploySlotButton> Entries(TestGame game) =>
         game.Shown<DeployTeamSelector>()[0].Shown<DeploySlotButton>();
 

@@ -33,6 +33,9 @@ public sealed class DeployIslandInfo : UiRect
                             .Filling()
                     )
                     .Wide(Width)
+                    // Between endless days taps still reach the island, and a soldier hidden behind the sheet is no
+                    // more the player's aim than the wheel's turn over it is a zoom.
+                    .Blocking()
                     .At(Anchor.Top)
             );
 
