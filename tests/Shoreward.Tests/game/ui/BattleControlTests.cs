@@ -61,6 +61,20 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void AFlingStopsTurningTheIslandAsThePauseMenuOpens()
+    {
+        using var game = InBattle(out _);
+        game.Drag(Middle, Middle + new Vector2(300, 0), frames: 5);
+        game.Click(game.FindButton("pause")!);
+        Assert.True(game.IsOpen(WindowID.Pause));
+        var atPause = Camera.Transform.Right;
+
+        game.Run(3);
+
+        Assert.True(Vector3.Distance(atPause, Camera.Transform.Right) < 0.001f);
+    }
+
+    [Fact]
     public void PinchAndWheelZoomAndLiftingTheFingersGivesNoOrder()
     {
         using var game = InBattle(out var team);

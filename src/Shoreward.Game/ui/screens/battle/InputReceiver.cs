@@ -138,7 +138,11 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
     protected override void OnFrame()
     {
         var x = _scrollMover.AnchoredPosition.X;
-        if (IsPinchingHere())
+
+        // A fling slides on real time, and behind the pause menu it would turn the island away from the player.
+        if (GameManager.Ins.Wingman.timeScale.GetAffectStatus(TimescaleService.AffectID.Pause))
+            _scrollRect.StopMovement();
+        else if (IsPinchingHere())
             Pinch();
         else
             Turn(ToPixels(x - _scrollViewLastX));
