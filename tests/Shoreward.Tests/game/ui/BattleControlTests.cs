@@ -305,6 +305,26 @@ public class BattleControlTests
         Assert.Same(team, game.Battlefield.SelectedTeam);
     }
 
+    [Fact]
+    public void ASoldierWhoFallsWhileHisTeamIsPickedLosesItsGlowWithTheRest()
+    {
+        using var game = InBattle(out var team);
+        var fallen = team.troops.Find(troop => troop != team.commander)!;
+        var unpicked = Materials(fallen);
+        game.TapTeam(team);
+        Assert.NotEqual(unpicked, Materials(fallen));
+
+        TestGame.Kill([fallen]);
+        game.Step();
+        game.TapWorld(team.Area!.center);
+
+        Assert.Null(game.Battlefield.SelectedTeam);
+        Assert.Equal(unpicked, Materials(fallen));
+
+        static Material[] Materials(Troop troop) =>
+            [.. troop.SceneObject.GetAllBelow<MeshRenderer>().Select(renderer => renderer.Material)];
+    }
+
     private static TestGame InBattle(out DefenseTeam team, ItemID? item = null)
     {
         var game = TestGame.Start().EnterBattle("meadow-01");

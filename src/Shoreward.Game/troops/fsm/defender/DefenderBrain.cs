@@ -159,6 +159,9 @@ public sealed class DefenderBrain : Brain
     {
         Fall();
         OnSuicideDone();
+
+        // Out of the team now, he would miss the word that it is let go and keep its glow as he falls.
+        _defender.OnSelectedByTap(isSelected: false, null);
     }
 
     public void OnReachDestination()
