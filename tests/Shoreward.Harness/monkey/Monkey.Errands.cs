@@ -41,6 +41,17 @@ internal sealed partial class Monkey
         }
     }
 
+    /// <summary>Opens each window on the map's shelf in turn, and comes back from it.</summary>
+    public void Browse()
+    {
+        foreach (var name in (string[])["codex", "shop", "upgrade", "settings"])
+        {
+            TryPress(ButtonsInReach().Find(button => button.Name == name));
+            _paws.Rest(1);
+            GoHome();
+        }
+    }
+
     /// <summary>From the map into a battle of some seconds on an island, and back.</summary>
     public void Raid(string islandID, float seconds)
     {

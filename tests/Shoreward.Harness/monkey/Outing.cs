@@ -13,6 +13,7 @@ internal sealed class Outing(int seed)
     private readonly string _folder = Directory.CreateTempSubdirectory("shoreward-monkey-").FullName;
     private DateTime? _now;
     private string? _progress;
+    private bool _isSaveOnItsWay;
 
     private bool IsOver => _tally.GameSeconds >= Hours * 3600;
 
@@ -41,7 +42,11 @@ internal sealed class Outing(int seed)
     {
         for (var quit = _dice.Between(0, _dice.Pick([20, 300, 1500])); Clock.RealTime < quit && !IsOver; )
         {
+            _isSaveOnItsWay = false;
             monkey.Act();
+            // A save waits a moment for more changes, so only the one on the way out keeps a change made just before.
+            if (_isSaveOnItsWay && _dice.OneIn(10))
+                break;
             if (_dice.OneIn(600))
                 monkey.GoHome();
         }
@@ -58,6 +63,14 @@ internal sealed class Outing(int seed)
         var last = CensusAfter(WarmUpBattles + Battles);
         _tally.Remark = $"memory {warm.Memory >> 10} KB, and {last.Memory >> 10} KB {Battles} battles later";
         last.CheckAgainst(warm);
+
+        // The end of a battle stops every tween, so one that leaks at home shows only over a long stay there. The
+        // first round of visits draws each window's pictures, which are kept.
+        monkey.Browse();
+        var settled = new Census();
+        for (var visit = 0; visit < Battles; visit++)
+            monkey.Browse();
+        new Census().CheckAgainst(settled);
 
         Census CensusAfter(int battles)
         {
@@ -84,11 +97,9 @@ internal sealed class Outing(int seed)
     private void Launch(Action<TestGame, Monkey> play)
     {
         using var game = TestGame.Launch(_dice.Next(), _folder, host => host.Now = _now ?? host.Now);
-        var watch = new Watch(game);
+        var watch = new Watch(game, _progress);
         try
         {
-            if (_progress is not null)
-                Watch.CheckReload(_progress);
             play(game, new Monkey(game, _dice, AfterFrame));
             _now = game.Host.Now;
             _progress = game.Manager.CurrentState == GameManager.State.None ? _progress : SaveJson.Write(Progress.data);
@@ -103,6 +114,9 @@ internal sealed class Outing(int seed)
         void AfterFrame()
         {
             _tally.Count(game);
+            _isSaveOnItsWay |= game.Host.Lines.Exists(line =>
+                line.StartsWith("SaveAsync request", StringComparison.Ordinal)
+            );
             game.Host.Lines.Clear();
             watch.Look();
         }

@@ -1,7 +1,7 @@
 namespace Shoreward.Harness;
 
 /// <summary>What must hold after every frame, whatever the player does.</summary>
-internal sealed class Watch(TestGame game)
+internal sealed class Watch(TestGame game, string? progressAtQuit)
 {
     private const float SecondsBetweenAudits = 0.5f;
 
@@ -15,6 +15,7 @@ internal sealed class Watch(TestGame game)
     {
         if (game.Host.Errors is [var error, ..])
             throw new MonkeyFailure(error);
+        LookAtLoadedProgress();
         if (game.Manager.CurrentState == GameManager.State.None)
             return;
         _battle.Look();
@@ -29,13 +30,16 @@ internal sealed class Watch(TestGame game)
             throw new MonkeyFailure("The camera is nowhere.");
     }
 
-    /// <summary>Fails unless a start of the game would now find this progress on the disk.</summary>
-    public static void CheckReload(string progress)
+    // What counts is what the start makes of the files, repairs and all, and not what another reader of them finds.
+    private void LookAtLoadedProgress()
     {
-        var loaded = ZorvSave.Load<ProgressData>();
-        loaded?.RuntimeSetup();
-        if (SaveJson.Write(loaded) is var found && found != progress)
-            throw new MonkeyFailure($"The save does not reload to the same progress.\nWas: {progress}\nIs:  {found}");
+        if (progressAtQuit is null || Progress.data is null)
+            return;
+        if (SaveJson.Write(Progress.data) is var found && found != progressAtQuit)
+            throw new MonkeyFailure(
+                $"The save does not reload to the same progress.\nWas: {progressAtQuit}\nIs:  {found}"
+            );
+        progressAtQuit = null;
     }
 
     private void LookAtTimeScale()

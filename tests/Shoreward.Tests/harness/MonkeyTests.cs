@@ -55,7 +55,7 @@ public class MonkeyTests
         using var game = Arena.Enter(framesPerSecond: 15);
         var team = game.Deploy(TestGame.NewTeam(), TestGame.NewTeam())[0];
         game.Run(1);
-        var watch = new Watch(game);
+        var watch = new Watch(game, progressAtQuit: null);
         watch.Look();
 
         _faults[complaint](game, team);
@@ -91,14 +91,53 @@ public class MonkeyTests
     [Fact]
     public void ASaveThatReloadsDifferentlyIsReported()
     {
-        using var game = TestGame.Start();
-        game.Run(1);
-        var progress = SaveJson.Write(Progress.data);
-        Watch.CheckReload(progress);
+        var folder = Directory.CreateTempSubdirectory("shoreward-").FullName;
+        try
+        {
+            var progress = Quit(TestGame.Start(dataFolder: folder));
+            progress = Quit(StartWatched(folder, progress));
 
-        File.WriteAllText(Device.DataFolder + "/hashcode.sav", "0");
+            File.WriteAllText(folder + "/hashcode.sav", "0");
 
-        Assert.Throws<MonkeyFailure>(() => Watch.CheckReload(progress));
+            Assert.Throws<MonkeyFailure>(() => Quit(StartWatched(folder, progress)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static TestGame StartWatched(string folder, string progress)
+        {
+            var game = TestGame.Launch(dataFolder: folder);
+            var watch = new Watch(game, progress);
+            try
+            {
+                game.TryRunUntil(
+                    () =>
+                    {
+                        watch.Look();
+                        return game.Manager.IsInHome;
+                    },
+                    seconds: 10
+                );
+                return game;
+            }
+            catch
+            {
+                game.Host.Errors.Clear();
+                game.Dispose();
+                throw;
+            }
+        }
+
+        static string Quit(TestGame game)
+        {
+            using (game)
+            {
+                game.Run(1);
+                return SaveJson.Write(Progress.data);
+            }
+        }
     }
 
     [Fact]
