@@ -47,9 +47,10 @@ public class TransitionTests
     public void AnEffectStillPlayingWhenTheBattleIsClearedGoesWithItsScene()
     {
         using var game = TestGame.Start().EnterBattle(Story);
-        EffectHelper.PlayVFX(EffectHelper.Config.HouseExplosive, game.House.center);
+        var effect = EffectHelper.PlayVFX(EffectHelper.Config.HouseExplosive, game.House.center);
 
         game.Finish(game.Manager.ClearBattle());
+        Assert.False(effect.SceneObject.IsActiveInTree);
         game.Run(5);
 
         Assert.Empty(PoolManager.Ins.Transform.Children);

@@ -78,6 +78,7 @@ public class DamageTests
         raider.Knock(type, force);
 
         game.RunUntil(() => !raider.onBoat && raider.Position.Z > 12, seconds: 20);
+        game.RunUntil(() => raider.Brain.InState(EState.Attack), seconds: 30);
     }
 
     [Fact]

@@ -296,7 +296,7 @@ public class FormationTests
     }
 
     [Fact]
-    public void AfterTheBowStepWasLeftOnlyAClassChoiceBringsBackTheUpgradeStep()
+    public void AfterTheBowStepWasLeftAnOfferOtherThanAClassDoesNotBringBackTheUpgradeStep()
     {
         using var game = HomeAfterStep(TutorialID.FormationTapArcher);
         Wallet.OnEarn(CurrencyID.Gem, 10);

@@ -90,12 +90,14 @@ public class MapTests
     public void EveryIslandNotYetWonCanPreviewItsReward()
     {
         using var game = TestGame.Start();
-        var islands = Map._campaigns.SelectMany(campaign => campaign.Islands);
+        Win(game, campaign: 0, 0);
+        var islands = Map._campaigns.SelectMany(campaign => campaign.Islands).ToList();
+        Assert.All(islands, island => Assert.True(island._reward.SceneObject.IsActive, island.Metadata.IslandId));
 
-        foreach (var island in islands.Where(island => island._reward.SceneObject.IsActive))
+        foreach (var island in islands)
         {
             island._reward.Click();
-            Assert.True(Shortcut.Noti.reward.SceneObject.IsActive);
+            Assert.Equal(island.State != IslandUIState.Passed, Shortcut.Noti.reward.SceneObject.IsActive);
             Shortcut.Noti.reward.Hide();
         }
     }

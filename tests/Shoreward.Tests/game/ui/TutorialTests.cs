@@ -88,8 +88,14 @@ public class TutorialTests
         Assert.False(game.IsOpen(WindowID.Tutorial));
     }
 
-    [Fact]
-    public void TheChartScrollsAgainWhenItsStepLosesSightOfTheIsland()
+    /// <param name="isDone">
+    /// Whether the step ends by being done, as for a player whose first island was won with it unfinished, who taps it and
+    /// declines to replay it, and so stays on the map.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChartScrollsAgainOnceItsStepIsDoneOrLosesSightOfTheIsland(bool isDone)
     {
         using var game = TestGame.Launch();
         game.AwaitStep(TutorialID.MapTapIsland);
@@ -97,25 +103,13 @@ public class TutorialTests
         var chart = game.Shown<ScrollView>().Single(view => view.Shown<IslandButton>().Contains(island));
         Assert.False(chart.Horizontal);
 
-        island.SceneObject.SetActive(false);
+        if (isDone)
+            Shortcut.Tutorial.NotifyDone(TutorialID.MapTapIsland);
+        else
+            island.SceneObject.SetActive(false);
         game.Step();
 
         Assert.False(game.IsOpen(WindowID.Tutorial));
-        Assert.True(chart.Horizontal);
-    }
-
-    [Fact]
-    public void TheChartScrollsAgainOnceItsStepIsDone()
-    {
-        // A player whose first island was won with this step unfinished, who taps it and declines to replay it, stays on
-        // the map.
-        using var game = TestGame.Launch();
-        game.AwaitStep(TutorialID.MapTapIsland);
-        var chart = game.Shown<ScrollView>().Single(view => view.Shown<IslandButton>().Count > 0);
-
-        Shortcut.Tutorial.NotifyDone(TutorialID.MapTapIsland);
-        game.Step();
-
         Assert.True(chart.Horizontal);
     }
 
