@@ -311,10 +311,13 @@ public class FormationTests
         Assert.Equal((true, 10), (armed.hasItem, Wallet[CurrencyID.Gem]));
     }
 
-    [Fact]
-    public void AnOfferTooDearChosenThroughTheUpgradeStepsHoleLetsThePlayerGo()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void AnOfferChosenThroughTheUpgradeStepsHoleLetsThePlayerGo(int coins)
     {
         using var game = HomeAfterStep(TutorialID.MapTapCommander);
+        Wallet.OnEarn(CurrencyID.Coin, coins);
         Teams[1].SetEquipItem(ItemID.RingofCommand, 1);
 
         var zone = game.OpenFormation(Teams[1]);
@@ -322,8 +325,8 @@ public class FormationTests
         game.Click(zone._classSelector._classButtons[1]);
         game.AwaitStep(TutorialID.FormationTapUpgrade);
 
-        // The hole round the upgrade button takes in the foot of the item's next level too, which costs more than the
-        // coins that the lesson lent.
+        // The hole round the upgrade button takes in the foot of the item's next level too: it costs more than the
+        // coins that the lesson lent, and with more he would have to buy it to get out.
         var rect = zone._itemNextLevelBtn.ScreenRect;
         var foot = Enumerable
             .Range(1, 19)
@@ -335,7 +338,10 @@ public class FormationTests
 
         Assert.Null(Shortcut.Tutorial.Step);
         game.Click("back");
-        Assert.False(game.IsOpen(WindowID.Formation));
+        Assert.Equal(
+            (false, Math.Max(coins, FormationClassSelector.CoinPrice)),
+            (game.IsOpen(WindowID.Formation), Wallet[CurrencyID.Coin])
+        );
     }
 
     /// <summary>A first start that reaches home with the lessons done up to the step.</summary>

@@ -82,11 +82,13 @@ public sealed partial class FormationUpgradeZone : UiRect
         // upgrade step, which came after it, comes at his next class choice that he can pay for instead. Over a button
         // that does nothing, the step would hold him there, and over any other offer it would make him buy what he
         // only meant to look at, with no way back but to pay.
-        if (isAffordable && Shortcut.Tutorial.Step is null && _classSelector._classButtons.Contains(selectingBtn))
+        var isClassChoice = _classSelector._classButtons.Contains(selectingBtn);
+        if (isAffordable && isClassChoice && Shortcut.Tutorial.Step is null)
             CheckAndStartTapUpgradeTut();
-        // The step's hole also takes in the offers just above the button, and one that he cannot pay for would leave
-        // him there with a button that does nothing. The step comes back at his next class choice that he can pay for.
-        else if (!isAffordable && Shortcut.Tutorial.Step == TutorialID.FormationTapUpgrade)
+        // The step's hole also takes in the offers just above the button, and one chosen through it would hold him
+        // there just the same: before a button that does nothing, or before a price that he never meant to pay. The
+        // step comes back at his next class choice that he can pay for.
+        else if ((!isAffordable || !isClassChoice) && Shortcut.Tutorial.Step == TutorialID.FormationTapUpgrade)
             Shortcut.Tutorial.Dismiss();
     }
 
