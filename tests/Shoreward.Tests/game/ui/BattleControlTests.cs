@@ -75,6 +75,30 @@ public class BattleControlTests
     }
 
     [Fact]
+    public void AFingerHeldDownAsThePauseMenuOpensMovesNothingBehindIt()
+    {
+        using var game = InBattle(out _);
+        Input.Push(new FingerEvent(1, PointerPhase.Down, Middle));
+        game.Step();
+        Input.Push(new FingerEvent(1, PointerPhase.Move, Middle + new Vector2(100, 0)));
+        game.Step();
+        var pause = game.FindButton("pause")!.ScreenRect.Center;
+        Input.Push(new FingerEvent(2, PointerPhase.Down, pause));
+        Input.Push(new FingerEvent(2, PointerPhase.Up, pause));
+        game.Run(0.3f);
+        Assert.True(game.IsOpen(WindowID.Pause));
+        var atPause = Camera.Transform.Matrix;
+
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.Push(new FingerEvent(1, PointerPhase.Move, Middle + new Vector2(100 + 30 * i, 30 * i)));
+            game.Step();
+        }
+
+        Assert.Equal(atPause, Camera.Transform.Matrix);
+    }
+
+    [Fact]
     public void PinchAndWheelZoomAndLiftingTheFingersGivesNoOrder()
     {
         using var game = InBattle(out var team);

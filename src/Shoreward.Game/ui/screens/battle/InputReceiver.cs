@@ -101,7 +101,8 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsPinchingHere())
+        // A finger held down as the pause menu opens drags on under it, where the view must stay as he left it.
+        if (IsPaused || IsPinchingHere())
             return;
 
         dragHorizontalJourney += Math.Abs(pointer.Delta.X);
@@ -140,7 +141,7 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
         var x = _scrollMover.AnchoredPosition.X;
 
         // A fling slides on real time, and behind the pause menu it would turn the island away from the player.
-        if (GameManager.Ins.Wingman.timeScale.GetAffectStatus(TimescaleService.AffectID.Pause))
+        if (IsPaused)
             _scrollRect.StopMovement();
         else if (IsPinchingHere())
             Pinch();
@@ -148,6 +149,8 @@ public sealed class InputReceiver : SceneComponent, IPressTarget, IDragTarget, I
             Turn(ToPixels(x - _scrollViewLastX));
         _scrollViewLastX = x;
     }
+
+    private static bool IsPaused => GameManager.Ins.Wingman.timeScale.GetAffectStatus(TimescaleService.AffectID.Pause);
 
     private bool IsPinchingHere()
     {
