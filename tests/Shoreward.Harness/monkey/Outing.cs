@@ -40,9 +40,9 @@ internal sealed class Outing(int seed)
 
     private void PlayUntilQuitting(TestGame game, Monkey monkey)
     {
+        _isSaveOnItsWay = false;
         for (var quit = _dice.Between(0, _dice.Pick([20, 300, 1500])); Clock.RealTime < quit && !IsOver; )
         {
-            _isSaveOnItsWay = false;
             monkey.Act();
             // A save waits a moment for more changes, so only the one on the way out keeps a change made just before.
             if (_isSaveOnItsWay && _dice.OneIn(10))
@@ -114,9 +114,13 @@ internal sealed class Outing(int seed)
         void AfterFrame()
         {
             _tally.Count(game);
-            _isSaveOnItsWay |= game.Host.Lines.Exists(line =>
-                line.StartsWith("SaveAsync request", StringComparison.Ordinal)
-            );
+            foreach (var line in game.Host.Lines)
+            {
+                if (line.StartsWith("SaveAsync request", StringComparison.Ordinal))
+                    _isSaveOnItsWay = true;
+                else if (line.StartsWith("SaveAsync end", StringComparison.Ordinal))
+                    _isSaveOnItsWay = false;
+            }
             game.Host.Lines.Clear();
             watch.Look();
         }
