@@ -7,8 +7,8 @@ public static class IslandScene
     private const float SeaDepth = 10;
 
     /// <summary>
-    /// The land is drawn in squares of this side, about a quarter of a small island's width, so that a close view, or a
-    /// thread that draws half of the screen, leaves most of it out.
+    /// The land is drawn in squares of this side, about a quarter of a small island's width, so that a close view
+    /// leaves most of it out.
     /// </summary>
     private const float LandPieceSide = 12;
 
