@@ -1,6 +1,4 @@
 global using Core.Extensions;
-global using Core.Utilities;
 global using Orvek.CardSlider;
 global using Orvek.Util;
-global using Orvek.ZorvSave;
 global using Shoreward.Game;

@@ -16,9 +16,9 @@ internal sealed partial class RecordReader(AssetCatalog catalog)
     private readonly Dictionary<object, JsonEntry> _filled = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<(object Record, FieldInfo Field)> _given = [];
 
-    /// <summary>Reads a new value, or lays the entry over the given record or table.</summary>
-    public T Read<T>(JsonEntry entry, T? over = null)
-        where T : class => Finish((T)Read(typeof(T), entry, over, id: "")!);
+    /// <summary>Reads a new value of the type.</summary>
+    public T Read<T>(JsonEntry entry)
+        where T : class => Finish((T)Read(typeof(T), entry, over: null, id: "")!);
 
     /// <summary>From now on, a value of this type is written as its name in the table.</summary>
     public void Share<T>(Dictionary<string, T> table)

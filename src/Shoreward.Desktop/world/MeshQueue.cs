@@ -17,9 +17,6 @@ internal sealed class MeshQueue(GL gl, MeshCache meshes) : IDisposable
     private readonly uint _buffer = gl.GenBuffer();
     private readonly uint _texture = gl.GenTexture();
 
-    /// <summary>How many meshes were added since the last <see cref="Clear"/>.</summary>
-    public int Count => _items.Count;
-
     /// <summary>Valid after <see cref="Upload"/>.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 

@@ -5,7 +5,6 @@ public sealed class AnimationSet(string name, IReadOnlyList<AnimationClip> clips
 {
     private readonly Dictionary<int, AnimationClip> _states = clips.ToDictionary(clip => Animator.Hash(clip.Name));
 
-    public string Name => name;
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip? Find(int stateHash) => _states.GetValueOrDefault(stateHash);

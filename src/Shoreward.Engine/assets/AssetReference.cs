@@ -12,7 +12,6 @@ public sealed class AssetReference(string name, Type assetType, Func<object> mak
 
     private object? _asset;
 
-    public string Name => name;
     public Type AssetType => assetType;
 
     internal object Asset => _asset ??= make();
