@@ -24,6 +24,8 @@ internal sealed record BattleResult(bool IsWon, float Seconds, int HousesSaved, 
             game.Manager.RequestEndBattle(false);
         }
         var houses = game.Island.Houses;
+        if (!game.IsOpen(WindowID.Lose) && !houses.Exists(house => house.isAlive))
+            Log.Error($"The battle on {Shortcut.BattleInfo.IslandID} was won with every house burnt");
         return new BattleResult(
             !game.IsOpen(WindowID.Lose),
             Clock.Time - start,

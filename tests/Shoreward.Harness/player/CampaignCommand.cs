@@ -49,10 +49,16 @@ internal sealed class CampaignCommand(int seed)
                 new Quartermaster(game).Prepare();
                 game.Run(1);
                 var save = SaveFiles.Read();
+                var coins = Shortcut.Inventory[CurrencyID.Coin];
                 hands.SailTo(campaign, id);
                 hands.Deploy(Shopping.Army);
                 row = new Row(campaign, id, ++tries, BattleResult.Fight(game, givesOrders: true), save);
                 hands.GoHome();
+                game.Run(1);
+                if (row.Result.IsWon && Shortcut.Inventory[CurrencyID.Coin] <= coins)
+                    Log.Error($"The first win on {id} paid no coins");
+                if (row.Result.IsWon && SaveFiles.Read().Texts["/data.sav"] == save.Texts["/data.sav"])
+                    Log.Error($"The first win on {id} was not saved");
             } while (!row.Result.IsWon && tries < MostTries);
 
             _rows.Add(row);

@@ -11,6 +11,7 @@ internal sealed class Tactician(TestGame game)
 
     private readonly BattleHands _hands = new(game);
     private readonly Dictionary<DefenseTeam, float> _nextMarch = [];
+    private readonly Dictionary<Troop, (Vector3 Place, float Since)> _stillSince = [];
     private int _raidersFallen;
     private float _lastRaiderFell;
     private float _wearWhenLastRaiderFell;
@@ -24,8 +25,26 @@ internal sealed class Tactician(TestGame game)
         {
             GiveOneOrder();
             game.Run(SecondsPerLook);
+            WatchForStuck();
         }
         return !game.IsOpen(WindowID.Battle);
+    }
+
+    /// <summary>A soldier told to walk who has not stirred for this long is stuck, whether or not the game noticed.</summary>
+    private void WatchForStuck()
+    {
+        foreach (var troop in game.Defenders)
+        {
+            var still = _stillSince.GetValueOrDefault(troop, (Place: troop.Position, Since: Clock.Time));
+            if (!troop.agentHandler.isMoving || Vector3.Distance(still.Place, troop.Position) > 0.05f)
+                still = (Place: troop.Position, Since: Clock.Time);
+            else if (Clock.Time - still.Since > 15 && still.Since > float.MinValue)
+            {
+                Log.Error($"{troop.Name} has been told to walk and stood still for 15 s");
+                still.Since = float.MinValue;
+            }
+            _stillSince[troop] = still;
+        }
     }
 
     private void GiveOneOrder()

@@ -8,6 +8,7 @@ internal static class TrialCommand
 {
     private const int Seeds = 3;
     private const int MostEndlessDays = 60;
+    private static int _problems;
 
     public static int Run(string prefix)
     {
@@ -25,7 +26,7 @@ internal static class TrialCommand
                 );
             }
         }
-        return 0;
+        return _problems == 0 ? 0 : 1;
     }
 
     private static (string Army, string Outcome) Play(string islandID, int seed, bool givesOrders)
@@ -48,7 +49,9 @@ internal static class TrialCommand
             result = BattleResult.Fight(game, givesOrders);
         } while (isEndless && result.IsWon && Shortcut.BattleInfo.Day < MostEndlessDays);
 
-        foreach (var line in BattleResult.TakeProblems(game).Distinct().Take(3))
+        var problems = BattleResult.TakeProblems(game);
+        _problems += problems.Count;
+        foreach (var line in problems.Distinct().Take(3))
             Console.WriteLine($"  ! {line}");
         return (army, isEndless ? $"day {Shortcut.BattleInfo.Day, 2}" : result.ToString());
     }
